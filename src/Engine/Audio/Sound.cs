@@ -1,9 +1,11 @@
+using MusterRoad.Engine.Diagnostics;
+
 namespace MusterRoad.Engine.Audio;
 
 /// <summary>A named mono clip at <see cref="Mixer.SampleRate"/>, synthesised in the background when first needed.</summary>
 public sealed class Sound(string name, Func<float[]> synthesise)
 {
-    private readonly Lazy<Task<float[]>> samples = new(() => Task.Run(synthesise));
+    private readonly Lazy<Task<float[]>> samples = new(() => Task.Run(() => SamplesOrSilence(synthesise)));
 
     public string Name { get; } = name;
 
@@ -11,4 +13,17 @@ public sealed class Sound(string name, Func<float[]> synthesise)
     public Task<float[]> LoadAsync() => samples.Value;
 
     public override string ToString() => Name;
+
+    private static float[] SamplesOrSilence(Func<float[]> synthesise)
+    {
+        try
+        {
+            return synthesise();
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+            return [];
+        }
+    }
 }

@@ -31,9 +31,8 @@ internal sealed class Voice(AudioSource source, Playback playback, bool isTrack)
 
     public void AddTo(Span<float> mix)
     {
-        if (!samples.IsCompletedSuccessfully)
+        if (!samples.IsCompleted)
         {
-            IsFinished |= samples.IsCompleted;
             return;
         }
 

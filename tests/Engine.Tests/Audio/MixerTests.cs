@@ -12,26 +12,32 @@ public sealed class MixerTests
     public MixerTests() => source = new AudioSource(mixer);
 
     [Fact]
-    public void Without_an_output_sounds_are_reported_but_neither_made_nor_kept()
+    public void Without_an_output_sounds_are_reported_but_not_kept()
     {
         var played = new List<Playback>();
         var sound = Steady(0.5f);
-        var unheard = new Sound("Unheard", () => throw new InvalidOperationException());
+        var effect = Steady(0.25f);
         mixer.Played += played.Add;
 
-        source.PlayOneShot(unheard, 0.7f);
+        source.PlayOneShot(effect, 0.7f);
         source.Play(sound, loop: true);
         mixer.AttachOutput();
 
-        Assert.Equal([new Playback(unheard, 0.7f, false), new Playback(sound, 1, true)], played);
+        Assert.Equal([new Playback(effect, 0.7f, false), new Playback(sound, 1, true)], played);
         Assert.All(Listen(100), sample => Assert.Equal(0, sample));
     }
 
     [Fact]
-    public async Task Preloaded_sounds_are_made_once_there_is_an_output()
+    public async Task Sounds_are_made_only_when_there_is_an_output()
     {
         var made = new TaskCompletionSource();
-        mixer.Preload([new Sound("Early", () => { made.SetResult(); return []; })]);
+        var sound = new Sound("Early", () =>
+        {
+            made.SetResult();
+            return [];
+        });
+        mixer.Preload([sound]);
+        source.PlayOneShot(sound);
         await Task.Delay(50);
         Assert.False(made.Task.IsCompleted);
 
