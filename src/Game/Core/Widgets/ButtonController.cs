@@ -1,3 +1,5 @@
+using MusterRoad.Game.Core.Audio;
+
 namespace MusterRoad.Game.Core.Widgets;
 
 /// <summary>The game's button. It acts when the pointer goes down, and is tinted grey while it is held.</summary>
@@ -19,6 +21,7 @@ public sealed class ButtonController : Component, IPressHandler
     public void OnPress()
     {
         buttonImage?.Color = colorChange;
+        AudioManager.Instance.PlayOneShot("ButtonPress", 1);
         CallFunc?.Invoke();
     }
 
