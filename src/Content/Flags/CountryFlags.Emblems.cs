@@ -1,6 +1,6 @@
 namespace MusterRoad.Content.Flags;
 
-internal static partial class CountryFlags
+public static partial class CountryFlags
 {
     private static Cloth Brazil(Cloth cloth)
     {

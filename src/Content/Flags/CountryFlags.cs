@@ -1,7 +1,7 @@
 namespace MusterRoad.Content.Flags;
 
 /// <summary>The flags that fly over the players' towers and on their cards, by country code.</summary>
-internal static partial class CountryFlags
+public static partial class CountryFlags
 {
     private const uint White = 0xFFFFFF;
     private const uint Black = 0x16161A;

@@ -81,7 +81,17 @@ public sealed class AudioManager : Component
         World.Audio.Preload([.. soundsFX, .. musics]);
     }
 
-    private static Sound? Named(IReadOnlyList<Sound> sounds, string name) => sounds.FirstOrDefault(sound => sound.Name == name);
+    private static Sound? Named(IReadOnlyList<Sound> sounds, string name)
+    {
+        for (var i = 0; i < sounds.Count; i++)
+        {
+            if (sounds[i].Name == name)
+                return sounds[i];
+        }
+
+        Log.Warn($"There is no sound named \"{name}\".");
+        return null;
+    }
 
     private IEnumerator<Wait> PlayEffect(Sound effect, float volume)
     {
