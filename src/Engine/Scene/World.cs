@@ -54,7 +54,7 @@ public sealed partial class World : IDisposable
     /// <summary>The camera that was switched on last, among those that are on.</summary>
     public Camera? Camera => Cameras.Count > 0 ? Cameras[^1] : null;
 
-    public DateTimeOffset Now => clock?.GetUtcNow() ?? startTime.AddSeconds(Seconds);
+    public DateTimeOffset Now => clock?.GetLocalNow() ?? startTime.AddSeconds(Seconds);
 
     /// <summary>Set when the game wants to end; the host then saves and exits.</summary>
     public bool WantsToQuit { get; set; }

@@ -2,6 +2,7 @@ using MusterRoad.Content;
 using MusterRoad.Engine.Audio;
 using MusterRoad.Engine.Storage;
 using MusterRoad.Game.Core.Audio;
+using MusterRoad.Platform;
 
 namespace MusterRoad.Game.Tests.Core.Audio;
 
@@ -85,7 +86,7 @@ public sealed class AudioManagerTests : IDisposable
 
     private void Boot()
     {
-        GameScene.Build(world);
+        GameScene.Build(world, StandIns.Unattended(world.Data).Phone);
         Step(1);
         world.Audio.Played += heard.Add;
     }

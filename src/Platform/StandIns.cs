@@ -1,0 +1,48 @@
+using MusterRoad.Engine.Storage;
+using MusterRoad.Game.Services;
+using MusterRoad.Platform.Device;
+using MusterRoad.Platform.Network;
+
+namespace MusterRoad.Platform;
+
+/// <summary>A <see cref="Game.Services.Phone"/> made of our own stand-ins. Dispose it after its world.</summary>
+public sealed class StandIns : IDisposable
+{
+    private readonly HttpWebClient? web;
+    private readonly SessionSocket? session;
+
+    private StandIns(DataFolder data, Task<Uri>? server, SystemLocale locale, Action<Uri> openLink)
+    {
+        if (server is not null)
+        {
+            web = new HttpWebClient(server);
+            session = new SessionSocket(server);
+        }
+
+        var offline = new NoNetwork();
+        Phone = new Phone
+        {
+            Device = new DesktopDevice(data, locale, openLink),
+            GameServices = new LocalGameServices(data),
+            Web = web is null ? offline : web,
+            Session = session is null ? offline : session,
+        };
+    }
+
+    public Phone Phone { get; }
+
+    /// <summary>For a player: the system's locale and the system's browser.</summary>
+    /// <param name="server">The address of the game's server, which may still be starting; null for no network at all.</param>
+    public static StandIns ForPlayer(DataFolder data, Task<Uri>? server) => new(data, server, SystemLocale.Current, Browser.Open);
+
+    /// <summary>For tests and bots: unless told otherwise offline and in English, and links open nothing.</summary>
+    public static StandIns Unattended(
+        DataFolder data, Uri? server = null, SystemLocale? locale = null, Action<Uri>? openLink = null) =>
+        new(data, server is null ? null : Task.FromResult(server), locale ?? SystemLocale.English, openLink ?? (_ => { }));
+
+    public void Dispose()
+    {
+        session?.Dispose();
+        web?.Dispose();
+    }
+}
