@@ -74,8 +74,14 @@ public sealed class Screen
         }
         if (world.Keyboard.Focus is { } field && field != clicked)
             world.Guard(field.EndEdit);
-        if (Listens(pressed))
-            world.Guard(pressed!, static handler => handler.OnPress());
+        TellPressed(world, static handler => handler.OnPress());
+    }
+
+    /// <summary>Every press handler of the pressed widget hears: one may act while another clicks.</summary>
+    private void TellPressed(World world, Action<IPressHandler> callback)
+    {
+        foreach (var handler in (pressed as Component)?.Owner.Components.OfType<IPressHandler>().Where(Listens).ToList() ?? [])
+            world.Guard(handler, callback);
     }
 
     private void Drag(World world, Vector2 travel)
@@ -89,8 +95,7 @@ public sealed class Screen
 
     private void Release(World world, Vector2 travel)
     {
-        if (Listens(pressed))
-            world.Guard(pressed!, static handler => handler.OnRelease());
+        TellPressed(world, static handler => handler.OnRelease());
         if (isDragging && Listens(dragged))
             world.Guard((dragged, travel), static drag => drag.dragged!.OnDragEnd(drag.travel));
         if (!isDragging && Listens(clicked) && WidgetAt(world.Pointer.Position)?.FindInParents<IClickHandler>() == clicked)
