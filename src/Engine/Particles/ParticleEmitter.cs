@@ -37,7 +37,7 @@ public sealed class ParticleEmitter : Drawable, ITicking
 
     public bool Loops { get; init; }
 
-    public bool PlaysOnEnable { get; init; }
+    public bool PlaysOnEnable { get; set; }
 
     /// <summary>Flying particles move with the object instead of staying behind.</summary>
     public bool FollowsOwner { get; init; }
