@@ -1,0 +1,17 @@
+// Depth as the sun sees it.
+
+#ifdef VERTEX
+layout(location = 0) in vec3 aPosition;
+layout(location = 5) in mat3x4 iPlacement;
+
+uniform mat4 uViewProjection;
+
+void main()
+{
+    gl_Position = uViewProjection * vec4(vec4(aPosition, 1.0) * iPlacement, 1.0);
+}
+#else
+void main()
+{
+}
+#endif

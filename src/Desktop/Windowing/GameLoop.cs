@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace MusterRoad.Desktop.Windowing;
+
+/// <summary>Plays a world in a window, in real time.</summary>
+public static class GameLoop
+{
+    private static readonly TimeSpan Doze = TimeSpan.FromMilliseconds(250);
+
+    public static void Run(World world, GameWindow window, CancellationToken stop)
+    {
+        var pacer = new FramePacer();
+        var last = Stopwatch.GetTimestamp();
+        world.Step();
+        while (!world.WantsToQuit && !stop.IsCancellationRequested)
+        {
+            window.Pump(world);
+            var now = Stopwatch.GetTimestamp();
+            var steps = pacer.StepsFor(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            if (window.IsMinimised)
+                WaitMinimised(world, window, stop);
+            else if (steps == 0)
+                Thread.Sleep(pacer.UntilNextStep + TimeSpan.FromMilliseconds(0.5));
+            else
+                Play(world, window, steps);
+        }
+    }
+
+    private static void Play(World world, GameWindow window, int steps)
+    {
+        for (var step = 0; step < steps; step++)
+            world.Step();
+        window.Draw(world);
+        window.Present();
+    }
+
+    private static void WaitMinimised(World world, GameWindow window, CancellationToken stop)
+    {
+        var wasSilent = world.Audio.Paused;
+        world.Audio.Paused = true;
+        while (window.IsMinimised && !world.WantsToQuit && !stop.IsCancellationRequested)
+        {
+            GameWindow.AwaitEvent(Doze);
+            window.Pump(world);
+        }
+        world.Audio.Paused = wasSilent;
+    }
+}
