@@ -1,0 +1,71 @@
+using System.CommandLine;
+using MusterRoad.Desktop.Hosting;
+using MusterRoad.Engine.Storage;
+using MusterRoad.Playtest.Tour;
+
+namespace MusterRoad.Playtest;
+
+/// <summary>Plays the real game through the pointer. Standard output holds only the results.</summary>
+internal static class Program
+{
+    private static readonly Option<string?> Data = CommandLine.Data("The data folder; by default a fresh temporary one.");
+    private static readonly Option<Uri?> Server = CommandLine.Server("The server to play on; by default none.");
+    private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1, Recursive = true };
+    private static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the debug log.", Recursive = true };
+
+    private static int Main(string[] args)
+    {
+        var command = new RootCommand("Plays Muster Road by itself.")
+        {
+            Data, Server, Seed, Verbose,
+            BootCommand(),
+            TourCommand(),
+        };
+        try
+        {
+            return CommandLine.Run(command, args);
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static Command BootCommand()
+    {
+        var seconds = new Option<double>("--seconds") { Description = "Real seconds to stay." };
+        return Define("boot", "Starts the game and sits in the menu.", [seconds], (line, setup) => Boot.Run(setup, line.GetValue(seconds)));
+    }
+
+    private static Command TourCommand()
+    {
+        var folder = new Option<string>("--out") { HelpName = "DIR", Required = true };
+        var only = new Option<string[]>("--only") { Description = "Only the legs with these pictures.", AllowMultipleArgumentsPerToken = true };
+        var size = CommandLine.Size();
+        return Define("tour", "Photographs every screen in the real window.", [folder, only, size],
+            (line, setup) => Tourist.Run(setup, line.GetRequiredValue(folder), line.GetValue(only) ?? [], line.GetValue(size)));
+    }
+
+    private static Command Define(string name, string description, Option[] options, Action<ParseResult, GameSetup> run)
+    {
+        var command = new Command(name, description);
+        foreach (var option in options)
+            command.Add(option);
+        command.SetAction(line =>
+        {
+            var temporary = line.GetValue(Data) is null ? Directory.CreateTempSubdirectory("muster-road-") : null;
+            try
+            {
+                using var data = DataFolder.Open(temporary?.FullName ?? line.GetValue(Data)!);
+                using var log = new DebugLog(data, line.GetValue(Verbose));
+                run(line, new() { Data = data, Server = line.GetValue(Server), Seed = line.GetValue(Seed) });
+            }
+            finally
+            {
+                temporary?.Delete(recursive: true);
+            }
+        });
+        return command;
+    }
+}
