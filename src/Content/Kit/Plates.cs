@@ -71,7 +71,8 @@ public static class Plates
     public static Sprite Backdrop(Color color) => Plate(color, (c, w, h) =>
         c.Box(-2, -2, w + 4, h + 4, 0, new Brush(Color.Lerp(color, Palette.Ink, 0.6f), color)));
 
-    private static Color Shade(Color color) => Color.Lerp(color, Palette.Ink, 0.38f);
+    /// <summary>Darker, and richer rather than muddier.</summary>
+    private static Color Shade(Color color) => Color.Lerp(color * Color.Lerp(color, Color.White, 0.45f), Palette.Ink, 0.24f);
 
     private static Sprite Plate(Color color, Action<SKCanvas, float, float> draw, [CallerMemberName] string name = "") =>
         Made.GetOrAdd((name, color), _ => Sprite.Stretchy(name, (canvas, size) => draw(canvas, size.X, size.Y)));
