@@ -1,5 +1,8 @@
 using MusterRoad.Engine.Storage;
 using MusterRoad.Game.Services;
+using MusterRoad.Game.Services.Http;
+using MusterRoad.Platform.Ads;
+using MusterRoad.Platform.Analytics;
 using MusterRoad.Platform.Device;
 using MusterRoad.Platform.Network;
 
@@ -20,16 +23,26 @@ public sealed class StandIns : IDisposable
         }
 
         var offline = new NoNetwork();
+        IWebClient client = web is null ? offline : web;
+        var analytics = new AnalyticsFile(data);
         Phone = new Phone
         {
             Device = new DesktopDevice(data, locale, openLink),
             GameServices = new LocalGameServices(data),
-            Web = web is null ? offline : web,
+            Web = client,
             Session = session is null ? offline : session,
+            Ads = Ads,
+            AppOpenAds = new HouseAppOpenAds(),
+            Analytics = analytics,
+            Attribution = analytics,
+            Push = new LocalPushMessaging(data),
+            RemoteConfig = new ServerRemoteConfig(client),
         };
     }
 
     public Phone Phone { get; }
+
+    public HouseAds Ads { get; } = new();
 
     /// <summary>For a player: the system's locale and the system's browser.</summary>
     /// <param name="server">The address of the game's server, which may still be starting; null for no network at all.</param>

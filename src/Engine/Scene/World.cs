@@ -23,6 +23,9 @@ public sealed partial class World : IDisposable
     /// <summary>A world that reads a real wall clock.</summary>
     public World(DataFolder data, int seed, TimeProvider clock) : this(data, seed, clock.GetUtcNow()) => this.clock = clock;
 
+    /// <summary>Raised with the new value of <see cref="IsInBackground"/>.</summary>
+    public event Action<bool>? BackgroundChanged;
+
     public static World Current { get; private set; } = null!;
 
     public SceneObject Root { get; } = SceneObject.CreateRoot();
@@ -58,6 +61,19 @@ public sealed partial class World : IDisposable
 
     /// <summary>Set when the game wants to end; the host then saves and exits.</summary>
     public bool WantsToQuit { get; set; }
+
+    /// <summary>The host sets this while the window is minimised.</summary>
+    public bool IsInBackground
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Guard(() => BackgroundChanged?.Invoke(value));
+        }
+    }
 
     internal List<Camera> Cameras { get; } = [];
 

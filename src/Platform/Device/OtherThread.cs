@@ -7,9 +7,9 @@ internal static class OtherThread
     /// The callback must only queue the answer. Waiting for that takes microseconds, and makes the answer reach the game in the
     /// same frame on every run, which replays depend on.
     /// </summary>
-    public static void Answer<T>(Action<T> callback, T value)
+    public static void Answer<T>(Action<T>? callback, T value)
     {
-        var thread = new Thread(() => callback(value)) { Name = "Device answer", IsBackground = true };
+        var thread = new Thread(() => callback?.Invoke(value)) { Name = "Device answer", IsBackground = true };
         thread.Start();
         thread.Join();
     }

@@ -1,5 +1,7 @@
 using MusterRoad.Game.Core;
+using MusterRoad.Game.Services.Ads;
 using MusterRoad.Game.Services.Http;
+using MusterRoad.Game.Services.Notices;
 
 namespace MusterRoad.Game.Services.Device;
 
@@ -18,6 +20,8 @@ public sealed partial class GameHelper : Component
     public static GameHelper Instance { get; private set; } = null!;
 
     public required IDevice Device { get; init; }
+
+    public required UpdateGameController updateGameController { get; init; }
 
     /// <summary>The player's id on the game server.</summary>
     public string deviceid => Device.UniqueId;
@@ -48,6 +52,7 @@ public sealed partial class GameHelper : Component
 
     protected override void OnFirstFrame()
     {
+        AdsHelper.Instance.configWithRegion();
         if (AdsIdentify.Length == 0)
         {
             RequestAdvertisingId(HandleGetAdsIdentify);
@@ -99,6 +104,7 @@ public sealed partial class GameHelper : Component
         }
 
         MutilLanguage.Instance.reInitRes();
+        AdsHelper.Instance.configWithRegion();
     }
 
     private void HandleGetAdsIdentify(string? id)

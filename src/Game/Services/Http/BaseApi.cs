@@ -1,4 +1,4 @@
-using MusterRoad.Game.Core;
+using MusterRoad.Game.Services.Analytics;
 using MusterRoad.Game.Services.Device;
 
 namespace MusterRoad.Game.Services.Http;
@@ -14,7 +14,7 @@ public abstract class BaseApi
 
     protected static string DeviceId => GameHelper.Instance.deviceid;
 
-    protected static string PushToken => PlayerPrefsUtil.Instance.getString("get_gcm_id", "");
+    protected static string PushToken => FIRhelper.Instance.gcm_id;
 
     protected void GetRequest(string url, Action<bool, string> done) =>
         ApiManager.Instance.getRequest(url, Logged(done, "mysdk: api get content="));
