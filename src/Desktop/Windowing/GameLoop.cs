@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using MusterRoad.Desktop.Audio;
 
 namespace MusterRoad.Desktop.Windowing;
 
@@ -9,6 +10,7 @@ public static class GameLoop
 
     public static void Run(World world, GameWindow window, CancellationToken stop)
     {
+        using var sound = new SoundOutput(world.Audio);
         var pacer = new FramePacer();
         var last = Stopwatch.GetTimestamp();
         world.Step();

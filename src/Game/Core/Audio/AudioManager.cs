@@ -34,7 +34,7 @@ public sealed class AudioManager : Component
     /// <summary>Gunshots that have lately passed the gate.</summary>
     public int count4PlayFireEndgame { get; private set; }
 
-    private static bool IsSoundOn => World.Settings.GetInt("MusicSetting") == 0;
+    private static bool IsSoundOn => PlayerPrefsUtil.MusicSetting == 0;
 
     public void PlayOneShot(string name, float volume)
     {
