@@ -15,7 +15,7 @@ public sealed class PressFeedback : Component, IPressHandler
 
     public void OnPress()
     {
-        AudioManager.Instance.PlayOneShot("ButtonPress", 0.6f);
+        AudioManager.Instance.PlayOneShot("ButtonPress", 1);
         if (!GivesWay)
             return;
         returning?.Kill();

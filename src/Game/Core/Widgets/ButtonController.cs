@@ -1,5 +1,3 @@
-using MusterRoad.Game.Core.Audio;
-
 namespace MusterRoad.Game.Core.Widgets;
 
 /// <summary>The game's button. It acts when the pointer goes down, and is tinted grey while it is held.</summary>
@@ -21,7 +19,6 @@ public sealed class ButtonController : Component, IPressHandler
     public void OnPress()
     {
         buttonImage?.Color = colorChange;
-        AudioManager.Instance.PlayOneShot("ButtonPress", 1);
         CallFunc?.Invoke();
     }
 
