@@ -1,6 +1,7 @@
 using MusterRoad.Content.Flags;
 using MusterRoad.Content.Languages;
 using MusterRoad.Content.Services;
+using MusterRoad.Content.Skins;
 using MusterRoad.Content.Sounds;
 using MusterRoad.Game.Services;
 
@@ -13,6 +14,7 @@ public static class GameScene
     {
         LanguageFiles.AddTo(world.Resources);
         CountryFlags.AddTo(world.Resources);
+        Wardrobe.AddTo(world.Resources);
 
         // Objects are created, and take their first frame, in the order in which they are listed here.
         world.Spawn(new SceneObject("Game").Holding(

@@ -20,7 +20,7 @@ internal sealed class Studio
         stage = player.World.Spawn(new SceneObject("Studio").At(2000, 0, 0));
         stage.Add("Floor").Shows(Model.Of(m => m.Box(900, 1, 900).At(0, -0.5f, 0).Paint(Palette.Cream.Darker(0.07f))), castsShadow: false);
         exhibits = stage.Add("Exhibits");
-        camera = stage.Add("Camera").Attach(new Camera { FieldOfView = 25 });
+        camera = stage.Add("Camera").Attach(new Camera { FieldOfView = 12 });
     }
 
     public Player Player { get; }
