@@ -40,12 +40,13 @@ public static class GameLoop
     private static void WaitMinimised(World world, GameWindow window, CancellationToken stop)
     {
         var wasSilent = world.Audio.Paused;
-        world.Audio.Paused = true;
+        world.Audio.Paused = world.IsInBackground = true;
         while (window.IsMinimised && !world.WantsToQuit && !stop.IsCancellationRequested)
         {
             GameWindow.AwaitEvent(Doze);
             window.Pump(world);
         }
         world.Audio.Paused = wasSilent;
+        world.IsInBackground = false;
     }
 }

@@ -8,7 +8,8 @@ namespace MusterRoad.Platform.Analytics;
 /// <summary>A push service that makes up a token and keeps it. No server can push to it, only <see cref="Deliver"/>.</summary>
 public sealed class LocalPushMessaging(DataFolder data) : IPushMessaging
 {
-    private const string FileName = "push-token.txt";
+    public const string FileName = "push-token.txt";
+
     private const int TokenDigits = 64;
 
     public event Action<string>? TokenReceived;
@@ -17,7 +18,7 @@ public sealed class LocalPushMessaging(DataFolder data) : IPushMessaging
 
     public void Register()
     {
-        if (data.ReadText(FileName) is not { Length: TokenDigits } token)
+        if (data.ReadText(FileName) is not { Length: > 0 } token)
         {
             token = RandomNumberGenerator.GetHexString(TokenDigits, lowercase: true);
             data.WriteText(FileName, token);

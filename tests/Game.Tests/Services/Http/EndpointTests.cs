@@ -1,6 +1,7 @@
 using MusterRoad.Engine.Storage;
 using MusterRoad.Game.Services.Device;
 using MusterRoad.Game.Services.Http;
+using MusterRoad.Platform.Analytics;
 using MusterRoad.Platform.Network;
 
 namespace MusterRoad.Game.Tests.Services.Http;
@@ -172,7 +173,7 @@ public sealed class EndpointTests
     private static DataFolder WithPushToken()
     {
         var data = DataFolder.InMemory();
-        data.Settings.SetString("get_gcm_id", PushToken);
+        data.WriteText(LocalPushMessaging.FileName, PushToken);
         return data;
     }
 }
