@@ -1,3 +1,5 @@
+using MusterRoad.Game.Core.Levels;
+
 namespace MusterRoad.Game.Core.Flow;
 
 // How the camera frames the wait for the start tap, and how it rises into the run.

@@ -1,3 +1,5 @@
+using MusterRoad.Game.Services.Device;
+
 namespace MusterRoad.Game.Core.Flow;
 
 // Which of the two model sets every character wears. Remote configuration and the calendar decide.

@@ -1,3 +1,9 @@
+using MusterRoad.Game.Core.Audio;
+using MusterRoad.Game.Core.Levels;
+using MusterRoad.Game.Core.Screens;
+using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Services.Http;
+
 namespace MusterRoad.Game.Core.Flow;
 
 /// <summary>Holds the states that decide what runs, starts a level, ends it when the crowd dies, and resets the scene.</summary>

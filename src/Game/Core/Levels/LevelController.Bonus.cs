@@ -1,3 +1,7 @@
+using MusterRoad.Game.Core.Flow;
+using MusterRoad.Game.Services.Http;
+using MusterRoad.Game.Services.Session;
+
 namespace MusterRoad.Game.Core.Levels;
 
 // The bonus turn after each boss: a gold map and the tap-to-spawn level take turns.

@@ -1,3 +1,5 @@
+using MusterRoad.Game.Core.Flow;
+
 namespace MusterRoad.Game.Core.Levels;
 
 // Turns the chosen road into scene objects: children of the level builder, which live until the next build.

@@ -1,3 +1,7 @@
+using MusterRoad.Game.Core.Wallet;
+using MusterRoad.Game.Services.Http;
+using MusterRoad.Game.Services.Session;
+
 namespace MusterRoad.Game.Core.Levels;
 
 // What the end of a level does to the player's progress, and the level timer.

@@ -1,3 +1,6 @@
+using MusterRoad.Game.Core.Flow;
+using MusterRoad.Game.Services.Device;
+
 namespace MusterRoad.Game.Core.Levels;
 
 /// <summary>The level builder: it chooses each level's road, castle and army, lays them out, and moves the progress on.</summary>

@@ -1,3 +1,7 @@
+using MusterRoad.Game.Core.Screens;
+using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Services.Device;
+
 namespace MusterRoad.Game.Core.Popups;
 
 /// <summary>The five-star rating popup. A good rating leads on to the store's review.</summary>

@@ -1,3 +1,7 @@
+using MusterRoad.Game.Core.Flow;
+using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Services.Device;
+
 namespace MusterRoad.Game.Core.Screens;
 
 /// <summary>The settings panel: the sound and vibration switches, and the way to the store page.</summary>

@@ -1,3 +1,6 @@
+using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Services.Device;
+
 namespace MusterRoad.Game.Core.Screens;
 
 // The ways from the menu to the player's base and to a raid.
@@ -24,7 +27,7 @@ public sealed partial class UIController
 
     public void AttackOtherPlayer()
     {
-        if (!GameHelper.Instance.Device.IsOnline)
+        if (!ApiManager.Instance.IsOnline)
             popupConnection.Show();
     }
 

@@ -1,3 +1,8 @@
+using MusterRoad.Game.Core.Flow;
+using MusterRoad.Game.Core.Levels;
+using MusterRoad.Game.Core.Wallet;
+using MusterRoad.Game.Core.Widgets;
+
 namespace MusterRoad.Game.Core.Screens;
 
 // What is on screen while a level is played.

@@ -1,3 +1,6 @@
+using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Services.Device;
+
 namespace MusterRoad.Game.Core.Screens;
 
 // The menu button that advertises another game.

@@ -1,3 +1,11 @@
+using MusterRoad.Game.Core.Audio;
+using MusterRoad.Game.Core.Flow;
+using MusterRoad.Game.Core.Levels;
+using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Services.Http;
+using MusterRoad.Game.Services.Session;
+using MusterRoad.Game.Shop.Results;
+
 namespace MusterRoad.Game.Core.Screens;
 
 // The result panels, and the chain of rewards that leads from them back to the menu.

@@ -1,3 +1,6 @@
+using MusterRoad.Game.Core.Wallet;
+using MusterRoad.Game.Core.Widgets;
+
 namespace MusterRoad.Game.Core.Screens;
 
 // The widgets that the wallet draws into.

@@ -1,3 +1,8 @@
+using MusterRoad.Game.Core.Flow;
+using MusterRoad.Game.Core.Levels;
+using MusterRoad.Game.Core.Wallet;
+using MusterRoad.Game.Core.Widgets;
+
 namespace MusterRoad.Game.Core.Screens;
 
 /// <summary>Switches between the screens, binds their buttons, and has the level rebuilt after each play. It owns no rules.</summary>

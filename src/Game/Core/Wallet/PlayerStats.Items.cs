@@ -1,3 +1,5 @@
+using MusterRoad.Game.Shop.Weapons;
+
 namespace MusterRoad.Game.Core.Wallet;
 
 // Skins and weapons.

@@ -1,3 +1,9 @@
+using MusterRoad.Game.Core.Audio;
+using MusterRoad.Game.Core.Flow;
+using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Services.Http;
+using MusterRoad.Game.Services.Session;
+
 namespace MusterRoad.Game.Core.Wallet;
 
 // The three stats and their cards on the menu.

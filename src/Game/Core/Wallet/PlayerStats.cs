@@ -1,3 +1,6 @@
+using MusterRoad.Game.Core.Screens;
+using MusterRoad.Game.Services.Http;
+
 namespace MusterRoad.Game.Core.Wallet;
 
 /// <summary>The player's wallet, stats and belongings. Every credit and debit is stored at once and redraws the top bar.</summary>

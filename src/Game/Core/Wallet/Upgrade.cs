@@ -1,3 +1,5 @@
+using MusterRoad.Game.Core.Widgets;
+
 namespace MusterRoad.Game.Core.Wallet;
 
 /// <summary>Everything in which one of the three upgrades differs from the others.</summary>

@@ -1,3 +1,6 @@
+using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Services.Http;
+
 namespace MusterRoad.Game.Shop.Results;
 
 /// <summary>The result panel of a battle or a bonus turn. It pays at once, and offers three times more for a rewarded ad.</summary>

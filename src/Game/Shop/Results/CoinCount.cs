@@ -1,3 +1,6 @@
+using MusterRoad.Game.Core.Wallet;
+using MusterRoad.Game.Services.Session;
+
 namespace MusterRoad.Game.Shop.Results;
 
 /// <summary>The opening that both result panels share: they fade in, then the coins run from the upper line to the lower.</summary>
