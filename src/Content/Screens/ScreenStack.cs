@@ -1,0 +1,95 @@
+namespace MusterRoad.Content.Screens;
+
+/// <summary>Every screen of the game, from the back to the front, wired to the controller that switches between them.</summary>
+internal sealed class ScreenStack
+{
+    public ScreenStack()
+    {
+        var popups = Widget.Covering("Popups");
+        var menu = new MenuScreen(popups.Attach(new PopupManager { parent = popups, listPopup = [RatingPopup.Build] }));
+        var hud = new Hud();
+        var result = new ResultScreen();
+        var lose = new LoseScreen();
+        var settings = new SettingsScreen();
+        var noConnection = new NoConnectionScreen();
+        var splash = SplashScreen.Build();
+
+        Root = Canvas.Create("Screens").Holding(
+            menu.Root, hud.Root, hud.Header, hud.SpawnArea, result.Root, lose.Root, settings.Root,
+            TopBar.Root, noConnection.Root, popups, TopBar.BannerStrip, splash);
+
+        Controller = Root.Attach(new UIController
+        {
+            menuUI = menu.Root,
+            panelStart = menu.StartArea,
+            tutorial = menu.Hint,
+            settingButton = menu.Settings.Key,
+            openShopBtn = menu.Shop.Key,
+            openBuildingBtn = [menu.Base.Key],
+            attackOtherPlayerBtn = [menu.Attack.Key],
+            attackBadge = menu.AttackBadge,
+            attackChanceDisplay = menu.AttackBadge.Label,
+            btOtherGame = menu.Promotion.Key,
+            otherGameIcon = menu.PromotionIcon,
+            otherGameName = menu.Promotion.Label,
+
+            upgradeATKbutton = menu.AttackCard.Button,
+            upgradeATKbuttonDisable = menu.AttackCard.DisabledButton,
+            notificationUpgradeATK = menu.AttackCard.Badge,
+            upgradeATKFX = menu.AttackCard.Effect,
+            upgradeDEFbutton = menu.DefenceCard.Button,
+            upgradeDEFbuttonDisable = menu.DefenceCard.DisabledButton,
+            notificationUpgradeDEF = menu.DefenceCard.Badge,
+            upgradeDEFFX = menu.DefenceCard.Effect,
+            upgradeCoinHavest = menu.IncomeCard.Button,
+            upgradeCoinbuttonDisable = menu.IncomeCard.DisabledButton,
+            notificationUpgradeCOIN = menu.IncomeCard.Badge,
+            upgradeCOINFX = menu.IncomeCard.Effect,
+
+            coinDisplay = TopBar.Coins.Label,
+            diamondDisplay = TopBar.Diamonds.Label,
+
+            ingameUI = hud.Root,
+            keysDisplay = hud.Keys,
+            levelDisplay = hud.LevelName.Label,
+            processLevelBar = hud.Progress,
+            processLevelFill = hud.ProgressFill,
+            btnSpawnAlly = hud.SpawnArea,
+
+            winPanel = result.Root,
+            noThanksBtn = result.Skip.Key,
+            continueBtn = result.Continue.Key,
+            losePanel = lose.Root,
+
+            settingOption = settings.Root,
+            popupConnection = noConnection.Root,
+            closePopupConnectionBtn = noConnection.Close.Key,
+
+            backToMenuButtonWithCheck =
+            [
+                lose.Leave.Key,
+            ],
+            backToMenuButton =
+            [
+                settings.Close.Key,
+            ],
+        });
+
+        Root.Attach(new UiForAndroid
+        {
+            Lowered =
+            [
+                hud.LevelName, hud.Progress, TopBar.Coins, TopBar.Diamonds, menu.Corner,
+            ],
+            Shortened = [hud.Root, result.Content, lose.Content],
+            bgbanner = TopBar.BannerStrip,
+            splash = splash,
+        });
+    }
+
+    public Widget Root { get; }
+
+    public TopBar TopBar { get; } = new();
+
+    public UIController Controller { get; }
+}
