@@ -1,0 +1,20 @@
+namespace MusterRoad.Game.Play.Characters;
+
+/// <summary>The root of a death effect: two emitters that take the colours of whoever died.</summary>
+public sealed class DeathEffect : Component
+{
+    public required ParticleEmitter Burst { get; init; }
+
+    /// <summary>On a child of the burst's object.</summary>
+    public required ParticleEmitter Splash { get; init; }
+
+    /// <summary>Plays an effect and removes it after <paramref name="seconds"/>. Without a material, there is no splash.</summary>
+    public static void Play(Template template, Vector3 position, float scale, Material burst, Material? splash, float seconds)
+    {
+        var effect = World.Spawn(template().Scaled(scale), position).Get<DeathEffect>();
+        (effect.Burst.Material, effect.Splash.Material) = (burst, splash);
+        effect.Splash.Owner.IsActive = splash is not null;
+        effect.Burst.Play();
+        effect.Owner.DestroyAfter(seconds);
+    }
+}
