@@ -1,3 +1,5 @@
+using MusterRoad.Game.Core.Widgets;
+
 namespace MusterRoad.Content.Kit;
 
 /// <summary>Particle effects for the interface. Each plays when it is switched on; lengths are pixels.</summary>

@@ -1,3 +1,5 @@
+using MusterRoad.Game.Core.Widgets;
+
 namespace MusterRoad.Content.Kit;
 
 /// <summary>The parts of a kit widget that the rules are handed.</summary>

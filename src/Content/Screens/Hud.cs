@@ -1,3 +1,8 @@
+using MusterRoad.Content.Kit;
+using MusterRoad.Content.Kit.Motion;
+using MusterRoad.Game.Core.Wallet;
+using MusterRoad.Game.Core.Widgets;
+
 namespace MusterRoad.Content.Screens;
 
 /// <summary>The level's name and progress, which the menu shows too, and the keys that are only seen on the road.</summary>

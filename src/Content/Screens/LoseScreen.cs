@@ -1,3 +1,6 @@
+using MusterRoad.Content.Kit;
+using MusterRoad.Game.Shop.Results;
+
 namespace MusterRoad.Content.Screens;
 
 /// <summary>The panel after the crowd has died on the road.</summary>

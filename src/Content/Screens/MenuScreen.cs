@@ -1,3 +1,8 @@
+using MusterRoad.Content.Kit;
+using MusterRoad.Content.Kit.Motion;
+using MusterRoad.Game.Core.Popups;
+using MusterRoad.Game.Core.Widgets;
+
 namespace MusterRoad.Content.Screens;
 
 /// <summary>The main menu. It lies over the start of the road, and a press anywhere but on a button starts the level.</summary>

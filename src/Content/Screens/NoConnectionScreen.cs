@@ -1,3 +1,5 @@
+using MusterRoad.Content.Kit;
+
 namespace MusterRoad.Content.Screens;
 
 /// <summary>Says that a raid needs the network.</summary>

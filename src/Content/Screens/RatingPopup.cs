@@ -1,3 +1,7 @@
+using MusterRoad.Content.Kit;
+using MusterRoad.Content.Kit.Motion;
+using MusterRoad.Game.Core.Popups;
+
 namespace MusterRoad.Content.Screens;
 
 /// <summary>Five stars to choose from.</summary>

@@ -1,3 +1,8 @@
+using MusterRoad.Content.Kit;
+using MusterRoad.Content.Kit.Motion;
+using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Shop.Results;
+
 namespace MusterRoad.Content.Screens;
 
 /// <summary>The panel after a battle or a bonus turn, with its offer of more coins for an ad.</summary>

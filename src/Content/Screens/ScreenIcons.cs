@@ -1,3 +1,5 @@
+using MusterRoad.Content.Kit;
+using MusterRoad.Content.Kit.Models;
 using static MusterRoad.Content.Kit.Icons;
 
 namespace MusterRoad.Content.Screens;

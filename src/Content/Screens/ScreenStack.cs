@@ -1,3 +1,6 @@
+using MusterRoad.Game.Core.Popups;
+using MusterRoad.Game.Core.Screens;
+
 namespace MusterRoad.Content.Screens;
 
 /// <summary>Every screen of the game, from the back to the front, wired to the controller that switches between them.</summary>

@@ -1,3 +1,7 @@
+using MusterRoad.Content.Kit;
+using MusterRoad.Game.Core.Screens;
+using MusterRoad.Game.Core.Widgets;
+
 namespace MusterRoad.Content.Screens;
 
 /// <summary>The sound and vibration switches, and a button to the store page.</summary>

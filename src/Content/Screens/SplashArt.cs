@@ -1,3 +1,5 @@
+using MusterRoad.Content.Kit;
+using MusterRoad.Content.Kit.Models;
 using SkiaSharp;
 
 namespace MusterRoad.Content.Screens;

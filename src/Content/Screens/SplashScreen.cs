@@ -1,3 +1,8 @@
+using MusterRoad.Content.Characters;
+using MusterRoad.Content.Characters.Figures;
+using MusterRoad.Content.Kit;
+using MusterRoad.Content.Kit.Motion;
+
 namespace MusterRoad.Content.Screens;
 
 /// <summary>The title picture: the hero and his troops on the march, under the game's name.</summary>

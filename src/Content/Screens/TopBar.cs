@@ -1,3 +1,5 @@
+using MusterRoad.Content.Kit;
+
 namespace MusterRoad.Content.Screens;
 
 /// <summary>The wallet in the top right corner, and the strip that the ad banner lies on.</summary>

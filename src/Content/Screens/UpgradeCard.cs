@@ -1,3 +1,7 @@
+using MusterRoad.Content.Kit;
+using MusterRoad.Content.Kit.Motion;
+using MusterRoad.Game.Core.Widgets;
+
 namespace MusterRoad.Content.Screens;
 
 /// <summary>One of the menu's three upgrades: a bright button, and the grey twin that is shown while it is too dear.</summary>

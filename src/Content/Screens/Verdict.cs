@@ -1,3 +1,6 @@
+using MusterRoad.Content.Kit;
+using MusterRoad.Content.Kit.Motion;
+
 namespace MusterRoad.Content.Screens;
 
 /// <summary>What the two result panels share: the emblem over a ribbon, and the sheet on which the coins are counted.</summary>

@@ -1,7 +1,11 @@
 using MusterRoad.Game.Core.Audio;
 using MusterRoad.Game.Core.Levels;
+using MusterRoad.Game.Core.Look;
 using MusterRoad.Game.Core.Screens;
 using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Play.Crowd;
+using MusterRoad.Game.Services.Ads;
+using MusterRoad.Game.Services.Analytics;
 using MusterRoad.Game.Services.Http;
 
 namespace MusterRoad.Game.Core.Flow;

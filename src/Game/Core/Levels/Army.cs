@@ -1,3 +1,4 @@
+using MusterRoad.Game.Play.Battle;
 using JsonObject = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace MusterRoad.Game.Core.Levels;

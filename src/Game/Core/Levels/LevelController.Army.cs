@@ -1,3 +1,5 @@
+using MusterRoad.Game.Play.Battle;
+
 namespace MusterRoad.Game.Core.Levels;
 
 // Where a level's army comes from: the save, remote configuration, a designer's table or the generator.

@@ -1,3 +1,5 @@
+using MusterRoad.Game.Play.Battle;
+
 namespace MusterRoad.Game.Core.Levels;
 
 // The formulas for an army that nobody has designed. Divisions of whole numbers are meant to truncate.

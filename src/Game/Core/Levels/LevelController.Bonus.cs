@@ -1,4 +1,5 @@
 using MusterRoad.Game.Core.Flow;
+using MusterRoad.Game.Services.Analytics;
 using MusterRoad.Game.Services.Http;
 using MusterRoad.Game.Services.Session;
 

@@ -1,4 +1,6 @@
 using MusterRoad.Game.Core.Flow;
+using MusterRoad.Game.Core.Look;
+using MusterRoad.Game.Play.Battle;
 
 namespace MusterRoad.Game.Core.Levels;
 

@@ -1,4 +1,5 @@
 using MusterRoad.Game.Core.Wallet;
+using MusterRoad.Game.Play.Battle;
 using MusterRoad.Game.Services.Http;
 using MusterRoad.Game.Services.Session;
 

@@ -1,4 +1,5 @@
 using MusterRoad.Game.Core.Flow;
+using MusterRoad.Game.Play.Battle;
 using MusterRoad.Game.Services.Device;
 
 namespace MusterRoad.Game.Core.Levels;

@@ -1,5 +1,6 @@
 using MusterRoad.Game.Core.Widgets;
 using MusterRoad.Game.Services.Device;
+using MusterRoad.Game.Services.Http;
 
 namespace MusterRoad.Game.Core.Screens;
 

@@ -2,6 +2,7 @@ using MusterRoad.Game.Core.Flow;
 using MusterRoad.Game.Core.Levels;
 using MusterRoad.Game.Core.Wallet;
 using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Services.Analytics;
 
 namespace MusterRoad.Game.Core.Screens;
 

@@ -1,5 +1,6 @@
 using MusterRoad.Game.Core.Flow;
 using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Play.Characters;
 using MusterRoad.Game.Services.Device;
 
 namespace MusterRoad.Game.Core.Screens;

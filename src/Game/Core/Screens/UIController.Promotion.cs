@@ -1,4 +1,5 @@
 using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Services.Analytics;
 using MusterRoad.Game.Services.Device;
 
 namespace MusterRoad.Game.Core.Screens;

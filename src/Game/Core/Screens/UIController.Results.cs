@@ -2,6 +2,8 @@ using MusterRoad.Game.Core.Audio;
 using MusterRoad.Game.Core.Flow;
 using MusterRoad.Game.Core.Levels;
 using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Services.Ads;
+using MusterRoad.Game.Services.Analytics;
 using MusterRoad.Game.Services.Http;
 using MusterRoad.Game.Services.Session;
 using MusterRoad.Game.Shop.Results;

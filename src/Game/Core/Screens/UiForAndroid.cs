@@ -1,3 +1,5 @@
+using MusterRoad.Game.Services.Ads;
+
 namespace MusterRoad.Game.Core.Screens;
 
 /// <summary>Makes room for the ad banner at the top of the screen, and shows the splash picture at the start.</summary>

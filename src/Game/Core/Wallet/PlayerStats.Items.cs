@@ -1,3 +1,4 @@
+using MusterRoad.Game.Play.Characters;
 using MusterRoad.Game.Shop.Weapons;
 
 namespace MusterRoad.Game.Core.Wallet;

@@ -1,6 +1,9 @@
 using MusterRoad.Game.Core.Audio;
 using MusterRoad.Game.Core.Flow;
 using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Play.Characters;
+using MusterRoad.Game.Services.Ads;
+using MusterRoad.Game.Services.Analytics;
 using MusterRoad.Game.Services.Http;
 using MusterRoad.Game.Services.Session;
 

@@ -1,4 +1,6 @@
 using MusterRoad.Game.Core.Widgets;
+using MusterRoad.Game.Services.Ads;
+using MusterRoad.Game.Services.Analytics;
 using MusterRoad.Game.Services.Http;
 
 namespace MusterRoad.Game.Shop.Results;
