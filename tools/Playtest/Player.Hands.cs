@@ -16,6 +16,9 @@ public sealed partial class Player
     /// <summary>The widget of this name that a press on its centre would reach, if there is one.</summary>
     public Widget? Reachable(string name) => Widgets.FirstOrDefault(widget => widget.Name == name && IsReachable(widget));
 
+    /// <summary>Whether this is a widget that a press on its centre would reach.</summary>
+    public bool CanReach(SceneObject item) => item is Widget { IsLive: true } widget && IsReachable(widget);
+
     /// <summary>Every widget that a press would reach now.</summary>
     public IEnumerable<Widget> WithinReach() => Widgets.Where(widget => World.Screen.WidgetAt(CentreOf(widget)) == widget);
 

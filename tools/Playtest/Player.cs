@@ -109,6 +109,6 @@ public sealed partial class Player : IDisposable
         throw new PlaytestException($"The game threw in frame {World.Frame}: {first}");
     }
 
-    private PlaytestException GaveUp(string what) =>
+    internal PlaytestException GaveUp(string what) =>
         new($"Gave up waiting for {what}. Within reach: {string.Join(", ", WithinReach().Select(widget => widget.Name).Distinct())}.");
 }

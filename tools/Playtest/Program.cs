@@ -1,6 +1,7 @@
 using System.CommandLine;
 using MusterRoad.Desktop.Hosting;
 using MusterRoad.Engine.Storage;
+using MusterRoad.Playtest.Bot;
 using MusterRoad.Playtest.Tour;
 
 namespace MusterRoad.Playtest;
@@ -19,6 +20,7 @@ internal static class Program
         {
             Data, Server, Seed, Verbose,
             BootCommand(),
+            CampaignCommand(),
             TourCommand(),
         };
         try
@@ -36,6 +38,18 @@ internal static class Program
     {
         var seconds = new Option<double>("--seconds") { Description = "Real seconds to stay." };
         return Define("boot", "Starts the game and sits in the menu.", [seconds], (line, setup) => Boot.Run(setup, line.GetValue(seconds)));
+    }
+
+    private static Command CampaignCommand()
+    {
+        var levels = new Option<int>("--levels") { Description = "The last level to win.", Required = true };
+        var blind = new Option<bool>("--blind") { Description = "Hold, and never steer." };
+        return Define("campaign", "Plays on from the saved state and prints a line for each attempt.", [levels, blind], (line, setup) =>
+        {
+            using var player = new Player(setup);
+            foreach (var attempt in new Campaign(player, line.GetValue(blind)).Play(line.GetValue(levels)))
+                Console.WriteLine(attempt.ToJson());
+        });
     }
 
     private static Command TourCommand()

@@ -1,0 +1,43 @@
+using MusterRoad.Game.Core.Flow;
+using MusterRoad.Game.Core.Screens;
+
+namespace MusterRoad.Playtest.Bot;
+
+/// <summary>The way back to the menu through whatever is on screen. It declines every offer.</summary>
+public static class Panels
+{
+    private const float PatienceSeconds = 120;
+    private const float LookSeconds = 0.25f;
+
+    /// <summary>The names of the buttons that lead on, the most wanted first.</summary>
+    private static readonly string[] WaysOn = ["Claim Ad Reward", "Close Ad", "Skip Ad", "Close"];
+
+    extension(Player player)
+    {
+        /// <summary>A level can be started now, or has started by itself.</summary>
+        public bool IsReadyToPlay => !UIController.Instance.isWait4NewPlay && (GameMaster.Instance.isBonusLevel
+            ? GameMaster.Instance.gameStates == GAME_STATES.INGAME && !LevelPlay.IsOver
+            : UIController.Instance.menuUI.IsLive && player.CanReach(UIController.Instance.panelStart) && player.WayOn() is null);
+
+        public Player ReachMenu()
+        {
+            for (var deadline = player.World.Seconds + PatienceSeconds; !player.IsReadyToPlay; player.Wait(LookSeconds))
+            {
+                if (player.World.Seconds > deadline)
+                    throw player.GaveUp("the menu");
+                if (player.WayOn() is { } button)
+                    player.Tap(button);
+            }
+            return player;
+        }
+
+        private Widget? WayOn() =>
+            WaysOn.Select(player.Reachable).Concat(ResultButtons().Where(player.CanReach)).OfType<Widget>().FirstOrDefault();
+    }
+
+    private static IEnumerable<SceneObject> ResultButtons()
+    {
+        var ui = UIController.Instance;
+        return ui.backToMenuButtonWithCheck.Concat([ui.continueBtn, ui.noThanksBtn, .. ui.backToMenuButton]).Select(button => button.Owner);
+    }
+}
