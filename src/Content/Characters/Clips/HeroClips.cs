@@ -1,19 +1,24 @@
+using MusterRoad.Content.Weapons;
+using static MusterRoad.Game.Core.Utilities;
+
 namespace MusterRoad.Content.Characters.Clips;
 
-/// <summary>The hero's clips: for each weapon, its prefix followed by Idle, Run, Flip, Dance, ShowOff and Shoot1.</summary>
+/// <summary>The hero's clips: each weapon's prefix, followed by Idle, Run, Flip, Dance, ShowOff or Shoot1.</summary>
 public static class HeroClips
 {
-    internal const string FirstIdle = "Rifle_Idle";
+    public static ClipSet All { get; } = new(Armoury.All.SelectMany(For));
 
-    public static ClipSet All { get; } = new(For("Rifle_", Grip.TwoHands));
-
-    private static Clip[] For(string prefix, Grip grip) =>
-    [
-        Moves.Idle(prefix + "Idle", grip),
-        Moves.Run(prefix + "Run", grip),
-        Moves.Flip(prefix + "Flip", grip),
-        Moves.Dance(prefix + "Dance"),
-        Moves.ShowOff(prefix + "ShowOff", grip).Then(prefix + "Idle"),
-        Moves.Shoot(prefix + "Shoot1", grip, 0.8f, 0.5f, 0.1f, 0.25f, 0.4f),
-    ];
+    private static Clip[] For(WeaponDesign weapon)
+    {
+        var (prefix, grip, volley) = (weapon.ClipPrefix, weapon.Grip, weapon.Volley);
+        return
+        [
+            volley.Ceasing(Moves.Idle(prefix + IDLE_ANIMATION_NAME, grip)),
+            volley.Ceasing(Moves.Run(prefix + RUN_ANIMATION_NAME, grip)),
+            volley.Ceasing(Moves.Dance(prefix + DANCE_ANIMATION_NAME)),
+            Moves.Flip(prefix + FLIP_ANIMATION_NAME, grip),
+            Moves.ShowOff(prefix + SHOW_OFF_ANIMATION_NAME, grip).Then(prefix + IDLE_ANIMATION_NAME),
+            volley.Shoot(prefix + SHOOT1_ANIMATION_NAME, grip),
+        ];
+    }
 }

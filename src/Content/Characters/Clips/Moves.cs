@@ -82,6 +82,28 @@ internal static class Moves
             (0.595f, hop.Mirrored), (0.68f, dip), (0.73f, dip with { Stretch = -0.24f }), (0.86f, star), (1, spun));
     }
 
+    /// <summary>Stamps from side to side, shaking both fists, and throws the head back to laugh.</summary>
+    public static Clip Gloat(string name)
+    {
+        var stamp = Crouch + new Pose { Stretch = 0.05f, LeftArm = (-50, 0, -55), RightArm = (-50, 0, 55) };
+        var sway = new Pose
+        {
+            Shift = new(0.14f, 0.14f, 0), Stretch = 0.05f, Body = (-5, 0, -13), Head = (-20, 0, 6),
+            LeftArm = (-30, 0, -105), RightArm = (-20, 0, 140), LeftLeg = (-35, 0, -38), RightLeg = (0, 0, 10),
+        };
+        return Clip.Looping(name, 1).Through(keyTurns: 1, (0, stamp), (0.28f, sway), (0.5f, stamp), (0.78f, sway.Mirrored));
+    }
+
+    /// <summary>Runs in thin air, with both arms going.</summary>
+    public static Clip Flail(string name)
+    {
+        var kick = new Pose
+        {
+            Head = (-14, 14, 0), LeftArm = (-30, 0, -150), RightArm = (30, 0, 85), LeftLeg = (-60, 0, -20), RightLeg = (50, 0, 20),
+        };
+        return Clip.Looping(name, 0.3f).Through(keyTurns: 1, (0, kick), (0.5f, kick.Mirrored));
+    }
+
     /// <summary>Admires the gun, twirls it in a jump and holds it up for all to see.</summary>
     public static Clip ShowOff(string name, Grip grip)
     {
@@ -93,7 +115,7 @@ internal static class Moves
         };
         var triumph = AtEase + new Pose
         {
-            Chest = (-7, 0, 7), Head = (-12, 18, 4), RightArm = (0, 80, 0) + new Angles(-122, 0, 0), Wrist = (-385, 0, 0), LeftArm = (20, 0, -42),
+            Chest = (-7, 0, 7), Head = (-12, 18, 4), RightArm = (-122, 80, 0), Wrist = (-385, 0, 0), LeftArm = (20, 0, -42),
         };
         var rest = grip.Carry + AtEase;
         return Clip.Once(name, 1.9f).Through(keyTurns: 2,

@@ -1,4 +1,5 @@
 using MusterRoad.Content.Characters.Clips;
+using MusterRoad.Content.Weapons;
 
 namespace MusterRoad.Content.Characters.Figures;
 
@@ -33,7 +34,7 @@ public static partial class Figure
     public static SceneObject Hero(Look look, Material team)
     {
         var parts = look == Look.Knight ? Knight.Hero : Soldier.Hero;
-        var figure = parts.Assemble($"Mesh {look}", team, HeroClips.All, HeroClips.FirstIdle).Scaled(HeroScale);
+        var figure = parts.Assemble($"Mesh {look}", team, HeroClips.All, Armoury.All[0].ClipPrefix + "Idle").Scaled(HeroScale);
         var (head, chest) = (figure.Child(Joints.Head), figure.Child(Joints.Chest));
         var hat = head.Add(new SceneObject(Joints.HeadSlot) { IsActive = look == Look.Soldier }.At(0, Soldier.HeadCentre));
         var pack = chest.Add(new SceneObject(Joints.BackSlot) { IsActive = look == Look.Knight }.At(Back));

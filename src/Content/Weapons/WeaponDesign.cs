@@ -1,0 +1,47 @@
+using MusterRoad.Content.Characters.Clips;
+using MusterRoad.Content.Effects;
+
+namespace MusterRoad.Content.Weapons;
+
+/// <summary>One of the hero's weapons: its worth, its model, and how he holds and fires it.</summary>
+public sealed class WeaponDesign
+{
+    private readonly float length;
+
+    internal WeaponDesign(int id, string name, int damage, Mesh mesh, float length, Grip grip, Volley volley) =>
+        (Id, Name, Damage, Mesh, this.length, Grip, Volley) = (id, name, damage, mesh, length, grip, volley);
+
+    public int Id { get; }
+
+    public string Name { get; }
+
+    /// <summary>Percent added to the hero's strength.</summary>
+    public int Damage { get; }
+
+    /// <summary>Seen from the side: the grip is at the origin and the barrel points along +X.</summary>
+    public Mesh Mesh { get; }
+
+    public string ClipPrefix => $"{Name}_";
+
+    internal Grip Grip { get; }
+
+    internal Volley Volley { get; }
+
+    /// <summary>The colour of its muzzle flash, if not that of fire.</summary>
+    internal Color? Flash { get; init; }
+
+    internal bool ThrowsFlames { get; init; }
+
+    /// <summary>The weapon for a hand: the grip is at the origin and the barrel points along +Z.</summary>
+    public SceneObject Build() => new SceneObject(Name).Holding(
+        new SceneObject("Barrel").Turned(yaw: -90).Shows(Mesh),
+        new SceneObject("Muzzle").At(0, GunMeshes.Bore, length).Holding(
+            new SceneObject("Muzzle Point"), Effect.Muzzle(Flash)));
+
+    /// <summary>Only its looks, side-on, centred on the origin and one unit long, for shop entries and portraits.</summary>
+    public SceneObject Exhibit()
+    {
+        var bounds = Mesh.Outline.Bounds;
+        return new SceneObject(Name).Holding(new SceneObject("Model").Scaled(1 / bounds.Size.X).At(-bounds.Centre / bounds.Size.X).Shows(Mesh));
+    }
+}

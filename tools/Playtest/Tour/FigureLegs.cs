@@ -1,0 +1,98 @@
+using MusterRoad.Content.Characters;
+using MusterRoad.Content.Characters.Figures;
+using MusterRoad.Content.Effects;
+using MusterRoad.Content.Weapons;
+
+namespace MusterRoad.Playtest.Tour;
+
+/// <summary>Model sheets of the characters, their weapons and their effects.</summary>
+internal static class FigureLegs
+{
+    private const float Front = 165;
+    private const float Behind = 15;
+
+    [Leg("characters")]
+    private static void Characters(Tourist tourist)
+    {
+        var studio = tourist.NewStudio();
+        var teams = Teams.Current;
+        foreach (var look in Enum.GetValues<Look>())
+        {
+            foreach (var (row, yaw) in ((float[])[Front, Behind]).Index())
+            {
+                SceneObject[] kinds =
+                [
+                    Hero(look, Armoury.All[0], "Idle", 0), Figure.Troop(look, teams.Ally(look)),
+                    Figure.Troop(look, teams.Neutral), Figure.Troop(look, teams.Enemy),
+                ];
+                foreach (var (column, figure) in kinds.Index())
+                    studio.Add(figure, 1.7f * column, -6.4f * (2 * (int)look + row), yaw);
+            }
+        }
+        studio.Frame(pitch: 26);
+        tourist.Shoot("characters");
+    }
+
+    [Leg("weapons", "weapons-in-hand")]
+    private static void Weapons(Tourist tourist)
+    {
+        var studio = tourist.NewStudio();
+        studio.Grid(Armoury.All.Select(weapon => weapon.Exhibit().Scaled(2)), columns: 2, across: 2.5f, deep: 3.1f, yaw: 14, y: 0.8f).Frame(pitch: 28);
+        tourist.Shoot("weapons");
+
+        var heroes = Armoury.All.Select(weapon => Hero((Look)(weapon.Id % 2), weapon, weapon.Id % 3 == 0 ? "Shoot1" : "Idle", 0));
+        studio.Clear().Grid(heroes, columns: 3, across: 2.5f, deep: 7, yaw: 150).Frame(pitch: 26);
+        tourist.Shoot("weapons-in-hand");
+    }
+
+    [Leg("clips")]
+    private static void Clips(Tourist tourist)
+    {
+        const int frames = 5;
+        var strips = from clip in (string[])["Run", "Flip", "Dance", "ShowOff", "Shoot1"]
+                     from frame in Enumerable.Range(0, frames)
+                     select Hero((Look)(clip.Length % 2), Armoury.All[0], clip, (frame + 0.4f) / frames);
+        tourist.NewStudio().Grid(strips, frames, across: 2.4f, deep: 9, yaw: 135).Frame(pitch: 26);
+        tourist.Shoot("clips");
+    }
+
+    [Leg("bosses")]
+    private static void Bosses(Tourist tourist)
+    {
+        var studio = tourist.NewStudio();
+        var all = Enumerable.Range(0, 8).Select(i => { var b = i % 3 == 0 ? Figure.BaronBoss(Teams.Current.Enemy) : Figure.OgreBoss(Teams.Current.Enemy);
+            b.Child("Costumes").Children[i].Show(); var g = BossGun.All[i % 6];
+            b.Child(Joints.RightHand).Add("g").Turned(yaw: -90).With(new Visual(g.Mesh));
+            b.Get<Animator>().Play(g.ClipPrefix + (i < 6 ? "Shoot1" : "Idle")); return b; });
+        studio.Grid([.. all, Figure.EnemyKing(Teams.Current.Enemy).Scaled(2)], 3, 6, 20).Frame(pitch: 24);
+        tourist.Shoot("bosses");
+    }
+
+    [Leg("effects")]
+    private static void Effects(Tourist tourist)
+    {
+        var studio = tourist.NewStudio();
+        SceneObject[] effects =
+        [
+            Effect.Explosion(), Effect.GateBlast().Scaled(0.6f), Effect.PadFlash().Scaled(0.7f), Effect.Confetti().Scaled(0.7f), Effect.Death(),
+            Effect.Rubble(), Effect.Puff(), Effect.Sparkle(), Effect.Flames(), Effect.Smoke(), Effect.Blood(Teams.Current.Enemy), Effect.FlameJet(5),
+        ];
+        studio.Grid([Trophies.Diamond(), Trophies.Hammer(), Trophies.Sword()], columns: 3, across: 9, deep: 0, y: 2);
+        studio.Add(Figure.EnemyKing(Teams.Current.Enemy), 9, 70);
+        studio.Frame();
+        foreach (var (index, effect) in effects.Index())
+            studio.Add(effect.PlayingWhenShown(), 2 + index % 3 * 7, 56 - index / 3 * 15, yaw: -90, y: 0.3f);
+        studio.Player.Wait(0.28f);
+        tourist.Shoot("effects");
+    }
+
+    /// <summary>A hero frozen at one moment of a clip.</summary>
+    private static SceneObject Hero(Look look, WeaponDesign weapon, string clip, float at)
+    {
+        var hero = Figure.Hero(look, Teams.Current.Ally(look));
+        hero.Child(Joints.RightHand).Add(weapon.Build());
+        hero.Get<Animator>().Strike(weapon.ClipPrefix + clip, at);
+        hero.Get<Animator>().Enabled = false;
+        return hero;
+    }
+}
