@@ -9,10 +9,10 @@ public sealed record CastleStyle(string Name, CastleColors Colors, Action<Model,
 {
     public static IReadOnlyList<CastleStyle> All { get; } = [StoneKeep.Style, SunPalace.Style, FrostCitadel.Style, IronForge.Style];
 
-    /// <summary>The castle on its island, measured from the end of the road.</summary>
+    /// <summary>The castle and the walls and trees of its forecourt, measured from the end of the road.</summary>
     public Mesh Mesh(CastleColors colors) => Model.Of((Name, colors), m =>
     {
         m.Group(castle => Building(castle, colors)).At(0, 0, CastlePlan.Gate);
-        Grounds.Draw(m, colors, Growth);
+        m.Group(side => Grounds.Verge(side, colors, Growth)).Mirrored();
     });
 }

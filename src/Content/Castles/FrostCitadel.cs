@@ -6,7 +6,7 @@ namespace MusterRoad.Content.Castles;
 internal static class FrostCitadel
 {
     public static CastleStyle Style { get; } =
-        new("FrostCitadel", new(0xB5E4FF, 0xFFFFFF, 0x8B6CF6, 0xFFE38A, 0xF4FAFF, 0xEFE8FA), Draw, m => m.Fir(0x7FD6CE));
+        new("FrostCitadel", new(0xB5E4FF, 0xFFFFFF, 0x8B6CF6, 0xFFE38A, 0xF4FAFF, 0xFFF6F2), Draw, m => m.Fir(0x7FD6CE));
 
     private static void Draw(Model m, CastleColors colors)
     {
@@ -18,13 +18,13 @@ internal static class FrostCitadel
             flake.Box(0.26f, 1.7f, 0.3f).At(0, 0.85f, 0).Around(6, Axis.Z);
             flake.Box(0.6f, 0.6f, 0.3f).At(0, 1.2f, 0).Turned(roll: 45).Around(6, Axis.Z);
         }).At(0, 17.5f, 0).Paint(colors.Roof).Glowing(0.4f);
-        Spire(m, 3.8f, 22, colors).At(0, 0, 13);
+        Spire(m, 3.5f, 20, colors).At(0, 0, 13);
         m.Group(wing => Wing(wing, colors)).Mirrored();
     }
 
     private static void Wing(Model m, CastleColors colors)
     {
-        Spire(m, 2.5f, 18.5f, colors).At(6, 0, 11);
+        Spire(m, 2.4f, 17, colors).At(6, 0, 11);
         Spire(m, 2.3f, 12.5f, colors).At(7.4f, 0, 1.8f);
         Spire(m, 2.4f, 14.5f, colors).At(12.4f, 0, 9);
         Spire(m, 2.7f, 8.5f, colors).At(17.4f, 0, 2.4f);
@@ -45,7 +45,7 @@ internal static class FrostCitadel
             .Paint(colors.Footing, colors.Wall.Lighter(0.3f)).Glossy(0.6f);
         m.Cylinder(radius * 1.2f, 0.8f).At(0, height, 0).Faceted(6).Paint(colors.Trim);
         m.Lathe((0, -1.8f), (0.38f, 0), (0, 2)).At(radius * 1.1f, height, 0).Faceted(4).Paint(colors.Trim).Around(6);
-        m.Lathe((radius * 0.7f, 0), (radius * 0.95f, radius * 0.8f), (0, radius * 3.3f)).At(0, height + 0.4f, 0).Faceted(6)
+        m.Lathe((radius * 0.7f, 0), (radius * 0.95f, radius * 0.8f), (0, radius * 3)).At(0, height + 0.4f, 0).Faceted(6)
             .Paint(colors.Roof, colors.Roof.Lighter(0.6f)).Glowing(0.25f).Glossy();
         m.Window(colors).At(0, height - 4, -radius * 0.8f);
     });

@@ -5,7 +5,7 @@ using static MusterRoad.Content.Castles.CastlePlan;
 namespace MusterRoad.Content.Castles;
 
 /// <summary>The island that a castle stands on, and the forecourt on which the battle is fought.</summary>
-internal static class Grounds
+public static class Grounds
 {
     private const float CourtLength = Gate + Masonry.GatehouseDepth - CourtStart;
     private const float Ring = (AllyRow + EnemyRow) / 2;
@@ -19,12 +19,25 @@ internal static class Grounds
         side.Bats().At(9, 23, Gate - 2).Scaled(1.3f);
     }).Mirrored());
 
-    public static void Draw(Model m, CastleColors colors, Func<Model, Shape> growth)
+    /// <summary>A mesh apart from the castle, because flat ground must not cast a shadow on itself.</summary>
+    public static Mesh Ground(CastleColors colors) => Model.Of(colors, m =>
     {
         Island(m, colors);
         Paving(m, colors);
         FinishBand(m);
-        m.Group(side => Verge(side, colors, growth)).Mirrored();
+    });
+
+    public static void Verge(Model m, CastleColors colors, Func<Model, Shape> growth)
+    {
+        m.Box(1, 1, Gate - CourtStart).At(CourtHalfWidth, 0.4f, (Gate + CourtStart) / 2).Paint(colors.Footing, colors.Wall);
+        m.Box(CourtHalfWidth - Causeway.HalfWidth, 1, 1).At((CourtHalfWidth + Causeway.HalfWidth) / 2, 0.4f, CourtStart + 0.5f)
+            .Paint(colors.Footing, colors.Wall);
+        m.Lathe((1.1f, 0), (1, 1.6f), (1.3f, 1.7f), (1.3f, 2.1f)).At(CourtHalfWidth, 0, 26).Faceted(4).Paint(colors.Wall, colors.Trim)
+            .Repeat(8, z: 7);
+        m.Flag(5.5f, Palette.Red).At(CourtHalfWidth, 2, 26).Turned(yaw: 180).Repeat(4, z: 14);
+        (float X, float Z, float Size)[] plots = [(19, 38, 1.1f), (18, 58, 1), (19, 68, 1.25f), (17.6f, 75, 0.85f), (24, 92, 1.7f)];
+        foreach (var (x, z, size) in plots)
+            growth(m).At(x, -0.15f, z).Scaled(size).Turned(yaw: 9 * z);
     }
 
     private static void Island(Model m, CastleColors colors)
@@ -33,10 +46,13 @@ internal static class Grounds
         (float X, float Z)[] shore = [.. half, .. half.Reverse().Select(point => (-point.X, point.Z))];
         m.Extrude(1.6f, shore, bevel: 0.5f).At(0, -0.95f, 0).Turned(90).Paint(colors.Turf);
         foreach (var (z, radius) in new[] { (46f, 21f), (72f, 22f), (96f, 26f) })
-            m.Lathe((0, -34), (radius * 0.6f, -16), (radius, -2.6f)).At(0, 0, z).Faceted(9).Rough(0.9f).Paint(0x9C7FA8, 0xC98A5A);
+            m.Lathe((0, -34), (radius * 0.6f, -16), (radius, -2.6f)).At(0, 0, z).Faceted(9).Rough(0.9f).Tinted(0.9f, 0.55f);
         m.Cloud().At(30, -5, 72).Scaled(1.6f).Turned(yaw: 70).Mirrored();
-        m.Cloud().At(27, 10, 124).Scaled(2.4f).Mirrored();
-        m.Cloud().At(34, -6, 108).Scaled(2.2f).Turned(yaw: 30).Mirrored();
+        m.Cloud().At(29, 6, 124).Scaled(2.6f).Mirrored();
+
+        // Above the battle shot, for the low camera of the winning shot.
+        m.Cloud().At(-19, 44, 122).Scaled(2.2f);
+        m.Cloud().At(18, 55, 118).Scaled(1.8f).Turned(yaw: 180);
     }
 
     private static void Paving(Model m, CastleColors colors)
@@ -72,19 +88,5 @@ internal static class Grounds
             m.Cloth(side, side).At(side * (column + 0.5f - squares / 2), 0.03f, FinishLine + side * (row - 1)).Turned(90)
                 .Paint((column + row) % 2 == 0 ? Color.White : Palette.Night);
         }
-    }
-
-    private static void Verge(Model m, CastleColors colors, Func<Model, Shape> growth)
-    {
-        m.Box(1, 1, Gate - CourtStart).At(CourtHalfWidth, 0.4f, (Gate + CourtStart) / 2).Paint(colors.Footing, colors.Wall);
-        m.Box(CourtHalfWidth - Causeway.HalfWidth, 1, 1).At((CourtHalfWidth + Causeway.HalfWidth) / 2, 0.4f, CourtStart + 0.5f)
-            .Paint(colors.Footing, colors.Wall);
-        m.Group(post =>
-        {
-            post.Lathe((1.1f, 0), (1, 1.6f), (1.3f, 1.7f), (1.3f, 2.1f)).Faceted(4).Paint(colors.Wall, colors.Trim);
-        }).At(CourtHalfWidth, 0, 26).Repeat(8, z: 7);
-        m.Flag(5.5f, Palette.Red).At(CourtHalfWidth, 2, 26).Turned(yaw: 180).Repeat(4, z: 14);
-        foreach (var (x, z, size) in new[] { (19f, 36f, 1.1f), (19.5f, 49f, 1.3f), (18f, 60f, 1f), (19.5f, 68f, 1.25f), (17.6f, 75f, 0.85f), (24.5f, 86f, 1.5f), (24f, 100f, 1.8f) })
-            growth(m).At(x, -0.15f, z).Scaled(size).Turned(yaw: 9 * z);
     }
 }

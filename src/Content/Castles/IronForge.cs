@@ -8,7 +8,7 @@ internal static class IronForge
     private static readonly Color Bone = 0xFFF0D2;
 
     public static CastleStyle Style { get; } = new(
-        "IronForge", new(0x77739B, 0x45436B, 0xF08A3C, 0xFFB52E, 0xA9808A, 0xF0DCCB), Draw, m => m.Crystals(0xFF7A29));
+        "IronForge", new(0x8C88AE, 0x55537E, 0xF08A3C, 0xFFB52E, 0xA9808A, 0xF0DCCB), Draw, m => m.Crystals(0xFF7A29));
 
     private static void Draw(Model m, CastleColors colors)
     {

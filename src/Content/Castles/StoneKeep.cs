@@ -6,7 +6,7 @@ namespace MusterRoad.Content.Castles;
 internal static class StoneKeep
 {
     public static CastleStyle Style { get; } =
-        new("StoneKeep", new(0xE9E1F2, 0xB7A9D6, 0xF5424F, 0x3B3F8F, Land.Grass, 0xF8E7C9), Draw, m => m.Fir(Plants.Pine));
+        new("StoneKeep", new(0xFFF6EE, 0xCDBFE0, 0xF5424F, 0x3B3F8F, Land.Grass, 0xF8E7C9), Draw, m => m.Fir(Plants.Pine));
 
     private static void Draw(Model m, CastleColors colors)
     {
@@ -16,7 +16,7 @@ internal static class StoneKeep
 
         m.Block(15, 19, 10, colors).At(0, 0, 14);
         m.Extrude(16, [(-6, 0), (6, 0), (0, 4.5f)]).At(0, 19, 14).Turned(yaw: 90).Paint(colors.Roof.Darker(0.15f), colors.Roof);
-        Tower(m, 3.3f, 23, colors).At(0, 0, 10.5f);
+        Tower(m, 3.3f, 21.5f, colors).At(0, 0, 10.5f);
     }
 
     private static void Wing(Model m, CastleColors colors)

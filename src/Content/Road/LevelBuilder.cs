@@ -40,7 +40,9 @@ public static class LevelBuilder
     private static SceneObject StartArea()
     {
         var theme = ThemeMaterials.Current;
-        return new SceneObject("Start Area").Shows(RoadProps.MusterGround, theme.Fence)
+        return new SceneObject("Start Area")
+            .Shows(RoadProps.MusterGround, theme.Fence)
+            .Shows(Vistas.Overhead, theme.Islands, castsShadow: false)
             .Holding(RoadPiece.Roadway(2 * Causeway.SpanLength, theme.StartRoad).At(0, 0, -Causeway.SpanLength));
     }
 }

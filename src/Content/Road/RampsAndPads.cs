@@ -1,7 +1,8 @@
 using MusterRoad.Content.Effects;
 using MusterRoad.Content.Kit.Motion;
 using MusterRoad.Game.Core.Levels;
-using MusterRoad.Game.Play.Road;
+using MusterRoad.Game.Play;
+using MusterRoad.Game.Play.Crowd;
 
 namespace MusterRoad.Content.Road;
 
@@ -23,7 +24,7 @@ public static class RampsAndPads
 
     /// <summary>A volume that only members of the crowd set off.</summary>
     internal static SceneObject Trigger(float width, float depth, Component rule) => new SceneObject("Trigger")
-        .OnLayer(Layers.CrowdTrigger).With(Collider.Box(new(width, TriggerHeight, depth), Vector3.Up * TriggerHeight / 2), rule);
+        .OnLayer(Layers.RoadTrigger).With(Collider.Box(new(width, TriggerHeight, depth), Vector3.Up * TriggerHeight / 2), rule);
 
     // A body is a unit wide, so the trigger is that much narrower than the ramp: whoever's feet are on it jumps.
     private static SceneObject Ramp(float width) => new SceneObject("Ramp").Shows(RoadProps.Ramp(width))
@@ -35,6 +36,6 @@ public static class RampsAndPads
         var lights = new SceneObject("Lights").Shows(RoadProps.PadLights, castsShadow: false)
             .Holding(new SceneObject("Bolt").At(0, 2.6f, 1).Shows(RoadProps.Bolt).With(new Swaying(1.4f) { Move = Vector3.Up * 0.3f, Turn = new(0, 35, 0) }));
         return new SceneObject("Boost Pad").Shows(RoadProps.PadPlate, castsShadow: false)
-            .Holding(lights, flash, Trigger(RoadProps.PadWidth, RoadProps.PadLength, new BoostingTrigger { grapFX = flash }));
+            .Holding(lights, flash, Trigger(RoadProps.PadWidth, RoadProps.PadLength, new BoostingTrigger { grapFX = flash, pad = lights }));
     }
 }

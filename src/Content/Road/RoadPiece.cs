@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using MusterRoad.Content.Themes;
 using MusterRoad.Game.Core;
 using MusterRoad.Game.Core.Levels;
+using MusterRoad.Game.Play;
 
 namespace MusterRoad.Content.Road;
 

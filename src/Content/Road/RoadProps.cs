@@ -30,14 +30,13 @@ public static class RoadProps
         .Extrude(0.45f, [(0.55f, 1.4f), (-0.85f, -0.25f), (-0.1f, -0.25f), (-0.55f, -1.4f), (0.85f, 0.3f), (0.1f, 0.3f)], bevel: 0.08f)
         .Paint(Palette.Orange, 0xFFF06A).Glowing(0.6f).Glossy());
 
-    /// <summary>The muster ground: a star for the hero to stand on, the starting line and two turrets.</summary>
+    /// <summary>The muster ground: a star for the hero to stand on and two turrets.</summary>
     public static Mesh MusterGround => Model.Of(m =>
     {
         m.Cylinder(3.1f, 0.04f).Faceted(24).Tinted();
         m.Cylinder(2.75f, 0.06f).Faceted(24).Paint(Causeway.Masonry);
         m.Extrude(0.08f, Outlines.Star(8, 2.5f, 1.35f)).Turned(90).Tinted();
         m.Cylinder(1.05f, 0.1f).Faceted(16).Paint(Causeway.Masonry);
-        m.Chevron(3.4f, 0.04f).At(0, 0, 5).Tinted().Glowing(0).Repeat(3, z: 2.4f);
         m.Group(turret =>
         {
             turret.Lathe((0.3f, -6), (1.5f, -2), (1.3f, 5), (1.8f, 5.5f), (1.8f, 6.2f)).Faceted(8).Paint(Palette.Stone, Causeway.Masonry);

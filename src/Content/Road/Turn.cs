@@ -1,7 +1,7 @@
 using MusterRoad.Content.Themes;
 using MusterRoad.Game.Core;
 using MusterRoad.Game.Core.Levels;
-using MusterRoad.Game.Play.Road;
+using MusterRoad.Game.Play.Crowd;
 
 namespace MusterRoad.Content.Road;
 

@@ -26,11 +26,11 @@ public static class Land
         /// <summary>About ten units long, with a flat underside.</summary>
         public Shape Cloud() => model.Group(m =>
         {
-            m.Dome(2.7f);
+            m.Dome(2.7f).Faceted(10);
             m.Dome(2).At(-2.8f, 0, 0.5f);
             m.Dome(1.8f).At(2.8f, 0, -0.4f);
-            m.Dome(1.5f).At(0.4f, 0, -2.2f);
-        }).Paint(0xE4EEFF, Color.White).Glowing(0.6f);
+            m.Dome(1.1f).At(-4.7f, 0, 0.2f);
+        }).Faceted(8).Paint(0xE9F1FF, Color.White).Glowing(0.8f);
 
         public Shape Boulder(float radius, int seed = 0) =>
             model.Ball(radius).Faceted(5).Rough(radius * 0.18f, seed).Paint(0xA9A3C4, 0xDDD8EC);

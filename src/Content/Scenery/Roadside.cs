@@ -1,6 +1,6 @@
 using MusterRoad.Content.Kit.Motion;
 using MusterRoad.Content.Themes;
-using MusterRoad.Game.Core.Looks;
+using MusterRoad.Game.Core.Look;
 
 namespace MusterRoad.Content.Scenery;
 
@@ -16,20 +16,22 @@ public static class Roadside
         () => View("Village", Vistas.Village),
         () => View("Ruins", Vistas.Ruins),
         () => View("Glade", Vistas.Glade),
-        () => View("Crag", Vistas.Crag).Holding(new SceneObject("Balloon").At(13.2f, 2.5f, -5).Scaled(0.8f)
+        () => View("Crag", Vistas.Crag),
+        () => Sky("Open Air", Vistas.OpenAir),
+        () => Sky("Ballooning", Vistas.OpenAir).Holding(new SceneObject("Balloon").At(13.4f, -0.5f, 2).Scaled(0.9f)
             .Shows(Vistas.Balloon, castsShadow: false).With(new Swaying(6) { Move = Vector3.Up * 0.8f, Turn = new(0, 20, 2) })),
     ];
 
     public static SceneObject Build() =>
         new SceneObject("Scenery").With(new EnvironmentPooling { environmentPrefabs = Views }, new EnvironmentController());
 
-    private static SceneObject View(string name, Mesh islands)
+    private static SceneObject View(string name, Mesh island)
     {
-        var theme = ThemeMaterials.Current;
         var haunting = new SceneObject("Haunting").Shows(Vistas.Haunting, castsShadow: false).Hidden();
-        return new SceneObject(name).Holding(haunting)
-            .Shows(islands, theme.Islands, castsShadow: false)
-            .Shows(Vistas.Clouds, theme.Clouds, castsShadow: false)
-            .With(new HalloweenEnvironmentActivator { toggleElement = haunting });
+        return Sky(name, island).Holding(haunting).With(new HalloweenEnvironmentActivator { toggleElement = haunting });
     }
+
+    private static SceneObject Sky(string name, Mesh land) => new SceneObject(name)
+        .Shows(land, ThemeMaterials.Current.Islands, castsShadow: false)
+        .Shows(Vistas.Clouds, ThemeMaterials.Current.Clouds, castsShadow: false);
 }

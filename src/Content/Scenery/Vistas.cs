@@ -11,7 +11,7 @@ public static class Vistas
     public const float Reach = 10;
 
     /// <summary>The middle of the turf of every view's main island.</summary>
-    public static readonly Vector3 Home = new(17.3f, -1.6f, 0);
+    public static readonly Vector3 Home = new(17.3f, -2.6f, 0);
 
     public static readonly Vector3 MillHub = Home + new Vector3(-0.5f, 6, -1.2f);
 
@@ -23,7 +23,7 @@ public static class Vistas
 
     public static Mesh Clouds => Model.Of(m =>
     {
-        m.Cloud().At(15, -11, -9).Scaled(1.1f).Turned(yaw: 20);
+        m.Cloud().At(17, -10, -9).Turned(yaw: 20);
         m.Cloud().At(27, -19, 7).Scaled(1.9f).Turned(yaw: -35);
     });
 
@@ -88,13 +88,38 @@ public static class Vistas
         m.Crystals(Palette.Cyan).At(3.8f, 0, -1.6f).Scaled(0.7f);
     });
 
-    /// <summary>Mostly open air, with room for a balloon.</summary>
     public static Mesh Crag => View(7, m =>
     {
         m.Peak(3.6f, 8.5f, 0xA99BD0, Color.White).At(2, 0, 1.8f);
         m.Peak(2.4f, 4.8f, 0xA99BD0, Color.White).At(-1.8f, 0, 2.8f);
         m.Fir(Plants.Pine).At(2.4f, 0, -3.4f).Scaled(0.8f);
         m.Fir(Plants.Pine).At(-1, 0, -2.4f).Scaled(0.6f);
+    });
+
+    /// <summary>A breath between the islands, which shows how high the road runs.</summary>
+    public static Mesh OpenAir => Model.Of(m =>
+    {
+        m.Group(islet =>
+        {
+            islet.Island(3, 8);
+            islet.Tree(Plants.Autumn).Scaled(0.8f);
+        }).At(19, -7, 5);
+        m.Cloud().At(17, -3, -4).Scaled(0.8f);
+    });
+
+    /// <summary>High over the first stretch of road, where the menu's low camera sees it.</summary>
+    public static Mesh Overhead => Model.Of(m =>
+    {
+        m.Group(isle =>
+        {
+            isle.Island(4.6f, 12);
+            isle.Cottage(Palette.Orange).At(0.6f, 0, -1.4f).Scaled(0.8f).Turned(yaw: -20);
+            isle.Fir(Plants.Pine).At(-2.2f, 0, -0.6f).Scaled(1.1f);
+        }).At(-14, 17.5f, 60);
+        m.Balloon(Palette.Pink).At(11.5f, 12, 56).Scaled(0.7f);
+        m.Cloud().At(-3, 19, 64).Scaled(0.9f);
+        m.Cloud().At(17, 22, 64).Scaled(1.3f, 1.1f, 1).Turned(yaw: 180);
+        m.Cloud().At(-19, 14, 66);
     });
 
     private static Mesh View(int seed, Action<Model> dress) => Model.Of(seed, m =>
@@ -112,7 +137,6 @@ public static class Vistas
         {
             far.Island(4.6f, seed + 9);
             far.Fir(Plants.Pine).At(-1.2f, 0, 0.5f).Scaled(1.2f);
-            far.Fir(Palette.Leaf).At(1.8f, 0, -1).Scaled(0.85f);
         }).At(31, 3 * (seed % 4) - 6, -5 * end);
     });
 }

@@ -6,6 +6,11 @@ namespace MusterRoad.Content.Themes;
 /// </summary>
 public static class Palettes
 {
+    public static readonly Color Zenith = 0x4FA4FF;
+
+    /// <summary>Always some blue.</summary>
+    public static IReadOnlyList<Color> Crowds { get; } = [0x2F86FF, 0x14A3F5, 0x3D6BFF, 0x1F94FF, 0x2B74F0];
+
     public static IReadOnlyList<(Color Paving, Color Fence)> Roads { get; } =
     [
         (0xFBE6BE, 0xFFA23A),

@@ -17,6 +17,9 @@ public sealed class ThemeMaterials
 
     public Material Obstacle { get; } = new(Palettes.Obstacles[0]);
 
+    /// <summary>What is left of a smashed obstacle.</summary>
+    public Material Shards { get; } = new(Palettes.Obstacles[0]);
+
     /// <summary>The haze on the roots of the islands beside the road.</summary>
     public Material Islands { get; } = new(Palettes.Landscapes[0]);
 
