@@ -6,7 +6,7 @@ public static partial class Effect
     /// <summary>A fireball about six units wide, with sparks, smoke and a shockwave.</summary>
     public static SceneObject Explosion() => Emitting("Explosion", new()
     {
-        Mesh = Bits.Ball, Colors = Fire, Glow = 1, Burst = 14, Growth = Growth.Puffs,
+        Mesh = Bits.Ball, Colors = Fire, Glow = 0.8f, Burst = 14, Growth = Growth.Puffs,
         Size = (1.6f, 2.8f), Speed = (5, 13), Spread = (0, 95), Drag = 6, Gravity = -5, Lifetime = (0.35f, 0.6f),
     }).Holding(
         Emitting("Smoke", new()

@@ -38,8 +38,8 @@ public static partial class Effect
     /// <summary>A flame thrower's roar, reaching <paramref name="reach"/> units along +Z.</summary>
     public static SceneObject FlameJet(float reach) => Emitting("Flame Jet", new()
     {
-        Mesh = Bits.Ball, Colors = Fire, Glow = 1, Rate = 70, Loops = true, Growth = Growth.Puffs, Direction = Vector3.Forward,
-        Size = (0.6f, 1.5f), Speed = (1.7f * reach, 2.2f * reach), Spread = (0, 7), Drag = 1, Gravity = -4, Lifetime = (0.5f, 0.65f),
+        Mesh = Bits.Ball, Colors = Fire, Glow = 0.8f, Rate = 70, Loops = true, Growth = Growth.Puffs, Direction = Vector3.Forward,
+        Size = (0.5f, 1.2f), Speed = (1.7f * reach, 2.2f * reach), Spread = (0, 7), Drag = 1, Gravity = -4, Lifetime = (0.5f, 0.65f),
     });
 
     /// <summary>Sparks that keep flying where a beam or a blade bites.</summary>

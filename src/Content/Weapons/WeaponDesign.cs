@@ -6,6 +6,9 @@ namespace MusterRoad.Content.Weapons;
 /// <summary>One of the hero's weapons: its worth, its model, and how he holds and fires it.</summary>
 public sealed class WeaponDesign
 {
+    /// <summary>Toys carry guns a size too big, which also shows them from behind.</summary>
+    private const float Oversize = 1.15f;
+
     private readonly float length;
 
     internal WeaponDesign(int id, string name, int damage, Mesh mesh, float length, Grip grip, Volley volley) =>
@@ -33,7 +36,7 @@ public sealed class WeaponDesign
     internal bool ThrowsFlames { get; init; }
 
     /// <summary>The weapon for a hand: the grip is at the origin and the barrel points along +Z.</summary>
-    public SceneObject Build() => new SceneObject(Name).Holding(
+    public SceneObject Build() => new SceneObject(Name).Scaled(Oversize).Holding(
         new SceneObject("Barrel").Turned(yaw: -90).Shows(Mesh),
         new SceneObject("Muzzle").At(0, GunMeshes.Bore, length).Holding(
             new SceneObject("Muzzle Point"), Effect.Muzzle(Flash)));

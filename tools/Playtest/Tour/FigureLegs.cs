@@ -14,7 +14,7 @@ internal static class FigureLegs
     [Leg("characters")]
     private static void Characters(Tourist tourist)
     {
-        var studio = tourist.NewStudio();
+        var studio = NewStudio(tourist);
         var teams = Teams.Current;
         foreach (var look in Enum.GetValues<Look>())
         {
@@ -26,7 +26,7 @@ internal static class FigureLegs
                     Figure.Troop(look, teams.Neutral), Figure.Troop(look, teams.Enemy),
                 ];
                 foreach (var (column, figure) in kinds.Index())
-                    studio.Add(figure, 1.7f * column, -6.4f * (2 * (int)look + row), yaw);
+                    studio.Add(figure, 1.7f * column, -7.4f * (2 * (int)look + row), yaw);
             }
         }
         studio.Frame(pitch: 26);
@@ -36,12 +36,12 @@ internal static class FigureLegs
     [Leg("weapons", "weapons-in-hand")]
     private static void Weapons(Tourist tourist)
     {
-        var studio = tourist.NewStudio();
-        studio.Grid(Armoury.All.Select(weapon => weapon.Exhibit().Scaled(2)), columns: 2, across: 2.5f, deep: 3.1f, yaw: 14, y: 0.8f).Frame(pitch: 28);
+        var studio = NewStudio(tourist);
+        studio.Grid(Armoury.All.Select(weapon => weapon.Exhibit().Scaled(2)), columns: 2, across: 2.5f, deep: 3.3f, yaw: 14, y: 0.8f).Frame(pitch: 28);
         tourist.Shoot("weapons");
 
         var heroes = Armoury.All.Select(weapon => Hero((Look)(weapon.Id % 2), weapon, weapon.Id % 3 == 0 ? "Shoot1" : "Idle", 0));
-        studio.Clear().Grid(heroes, columns: 3, across: 2.5f, deep: 7, yaw: 150).Frame(pitch: 26);
+        studio.Clear().Grid(heroes, columns: 3, across: 2.5f, deep: 8, yaw: 170).Frame(pitch: 26);
         tourist.Shoot("weapons-in-hand");
     }
 
@@ -52,14 +52,14 @@ internal static class FigureLegs
         var strips = from clip in (string[])["Run", "Flip", "Dance", "ShowOff", "Shoot1"]
                      from frame in Enumerable.Range(0, frames)
                      select Hero((Look)(clip.Length % 2), Armoury.All[0], clip, (frame + 0.4f) / frames);
-        tourist.NewStudio().Grid(strips, frames, across: 2.4f, deep: 9, yaw: 135).Frame(pitch: 26);
+        NewStudio(tourist).Grid(strips, frames, across: 2.4f, deep: 9, yaw: 200).Frame(pitch: 26);
         tourist.Shoot("clips");
     }
 
     [Leg("bosses")]
     private static void Bosses(Tourist tourist)
     {
-        var studio = tourist.NewStudio();
+        var studio = NewStudio(tourist);
         var all = Enumerable.Range(0, 8).Select(i => { var b = i % 3 == 0 ? Figure.BaronBoss(Teams.Current.Enemy) : Figure.OgreBoss(Teams.Current.Enemy);
             b.Child("Costumes").Children[i].Show(); var g = BossGun.All[i % 6];
             b.Child(Joints.RightHand).Add("g").Turned(yaw: -90).With(new Visual(g.Mesh));
@@ -71,7 +71,7 @@ internal static class FigureLegs
     [Leg("effects")]
     private static void Effects(Tourist tourist)
     {
-        var studio = tourist.NewStudio();
+        var studio = NewStudio(tourist);
         SceneObject[] effects =
         [
             Effect.Explosion(), Effect.GateBlast().Scaled(0.6f), Effect.PadFlash().Scaled(0.7f), Effect.Confetti().Scaled(0.7f), Effect.Death(),
@@ -84,6 +84,14 @@ internal static class FigureLegs
             studio.Add(effect.PlayingWhenShown(), 2 + index % 3 * 7, 56 - index / 3 * 15, yaw: -90, y: 0.3f);
         studio.Player.Wait(0.28f);
         tourist.Shoot("effects");
+    }
+
+    /// <summary>With a long lens, so that the rows at the back are as large as those in front.</summary>
+    private static Studio NewStudio(Tourist tourist)
+    {
+        var studio = tourist.NewStudio();
+        studio.Player.World.Camera!.FieldOfView = 9;
+        return studio;
     }
 
     /// <summary>A hero frozen at one moment of a clip.</summary>

@@ -15,25 +15,25 @@ internal sealed record Grip(Pose Carry, Pose Aim, float Swing)
         Swing: 55);
 
     public static readonly Grip OneHand = new(
-        new() { RightArm = (-55, 28, 22), Wrist = (-85, 0, -12), LeftArm = (0, 0, -16) },
-        Sidearm.Aim.Levelled(),
+        new Pose { RightArm = (-62, 50, 0), LeftArm = (0, 0, -16) }.Pointing(-48, 58),
+        Sidearm.Aim.Pointing(),
         Swing: 55);
 
     public static readonly Grip TwoHands = new(
-        new() { RightArm = (-48, 8, 8), Wrist = (-58, -42, 0), LeftArm = (-68, 26, 0) },
-        (Braced + new Pose { Chest = (4, 22, 0), Head = (2, -22, 7), RightArm = (-72, -38, 0), LeftArm = (-88, 22, 0) }).Levelled(),
+        new Pose { RightArm = (-62, -10, 0), LeftArm = (-82, 14, 0) }.Pointing(-14, -66),
+        (Braced + new Pose { Chest = (4, 22, 0), Head = (2, -22, 7), RightArm = (-72, -38, 0), LeftArm = (-88, 22, 0) }).Pointing(),
         Swing: 6);
 
     /// <summary>For guns too heavy to lift above the hip.</summary>
     public static readonly Grip Hip = new(
-        new() { Chest = (-4, 0, 0), RightArm = (-25, 0, 20), Wrist = (-82, -24, 0), LeftArm = (-58, 30, 0) },
-        (Braced + new Pose { Chest = (-7, 24, 0), Head = (9, -24, 0), RightArm = (-42, -14, 10), LeftArm = (-68, 26, 0) }).Levelled(),
+        new Pose { Chest = (-4, 0, 0), RightArm = (-52, 0, 0), LeftArm = (-68, 16, 0) }.Pointing(-6, -58),
+        (Braced + new Pose { Chest = (-7, 24, 0), Head = (9, -24, 0), RightArm = (-42, -14, 10), LeftArm = (-68, 26, 0) }).Pointing(),
         Swing: 6);
 
     /// <summary>For a tube that rests on the shoulder.</summary>
     public static readonly Grip Shoulder = new(
-        new() { RightArm = (-92, 16, 0), Wrist = (-24, -10, 0), LeftArm = (0, 0, -20) },
-        (Braced + new Pose { Chest = (-4, 8, 4), Head = (2, -8, 6), RightArm = (-100, 0, 0), LeftArm = (-55, 20, -20) }).Levelled(),
+        new Pose { RightArm = (-92, 16, 0), LeftArm = (0, 0, -20) }.Pointing(-22, 12),
+        (Braced + new Pose { Chest = (-4, 8, 4), Head = (2, -8, 6), RightArm = (-100, 0, 0), LeftArm = (-55, 20, -20) }).Pointing(),
         Swing: 40);
 
     /// <summary>A gun in each hand.</summary>

@@ -65,7 +65,7 @@ internal static class Moves
     /// <summary>Hops from foot to foot with a fist in the air, then a star jump with a full spin.</summary>
     public static Clip Dance(string name)
     {
-        var dip = Crouch + new Pose { LeftArm = (-35, 0, -40), RightArm = (-35, 0, 40), Head = (-6, 0, 0) };
+        var dip = Crouch + new Pose { LeftArm = (-35, 0, -40), RightArm = (-35, 0, 40), Wrist = (-65, 0, 0), Head = (-6, 0, 0) };
         var hop = new Pose
         {
             Shift = new(0.16f, 0.3f, 0), Stretch = 0.08f, Body = (0, 14, -12), Head = (-12, 0, -8), Cape = 40,
@@ -85,7 +85,7 @@ internal static class Moves
     /// <summary>Stamps from side to side, shaking both fists, and throws the head back to laugh.</summary>
     public static Clip Gloat(string name)
     {
-        var stamp = Crouch + new Pose { Stretch = 0.05f, LeftArm = (-50, 0, -55), RightArm = (-50, 0, 55) };
+        var stamp = Crouch + new Pose { Stretch = 0.05f, LeftArm = (-50, 0, -55), RightArm = (-50, 0, 55), Wrist = (-50, 0, 0) };
         var sway = new Pose
         {
             Shift = new(0.14f, 0.14f, 0), Stretch = 0.05f, Body = (-5, 0, -13), Head = (-20, 0, 6),
@@ -115,7 +115,7 @@ internal static class Moves
         };
         var triumph = AtEase + new Pose
         {
-            Chest = (-7, 0, 7), Head = (-12, 18, 4), RightArm = (-122, 80, 0), Wrist = (-385, 0, 0), LeftArm = (20, 0, -42),
+            Chest = (-7, 0, 7), Head = (-12, 18, 4), RightArm = (-116, 72, 0), Wrist = (-378, 0, 0), LeftArm = (20, 0, -42),
         };
         var rest = grip.Carry + AtEase;
         return Clip.Once(name, 1.9f).Through(keyTurns: 2,

@@ -43,11 +43,11 @@ internal readonly record struct Pose
         LeftLeg = a.LeftLeg + b.LeftLeg, RightLeg = a.RightLeg + b.RightLeg, Cape = a.Cape + b.Cape,
     };
 
-    /// <summary>The same, with the wrist turned so that the gun points straight ahead.</summary>
-    public Pose Levelled()
+    /// <summary>The same, with the wrist turned so that the gun points this way, whatever the arm does.</summary>
+    public Pose Pointing(float pitch = 0, float yaw = 0)
     {
         var hand = Turn(Body) * Turn(Chest) * Turn(RightArm) * Turn((90, 0, 0));
-        var wrist = Quaternion.Conjugate(hand).Degrees;
+        var wrist = (Quaternion.Conjugate(hand) * Turn((pitch, yaw, 0))).Degrees;
         return this with { Wrist = (wrist.X, wrist.Y, wrist.Z) };
 
         static Quaternion Turn(Angles angles) => Quaternion.FromDegrees(angles.Degrees);

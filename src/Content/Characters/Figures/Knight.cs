@@ -45,6 +45,7 @@ internal static class Knight
     private static void Helmet(Model m, Color trim)
     {
         m.Ball(0.47f).At(0, 0.41f, 0).Tinted(0.8f, 1).Glossy();
+        m.Cone(0.49f, 0.2f, 0.43f).Turned(-12).At(0, 0.1f, -0.02f).Paint(trim).Glossy();
         m.Cylinder(0.385f, 0.36f).At(0, 0.4f, 0.11f).Paint(Palette.Ink).Glossy(0.4f);
         m.Ball(0.085f).Scaled(0.85f, 1.2f, 0.45f).Turned(yaw: 22).At(0.15f, 0.41f, 0.465f).Mirrored().Paint(Lamp).Glowing();
         m.Cone(0.43f, 0.16f, 0.33f).Turned(-10).At(0, 0.55f, 0.12f).Paint(trim).Glossy();
@@ -56,20 +57,20 @@ internal static class Knight
     private static void TroopHead(Model m)
     {
         Helmet(m, Palette.Steel);
-        m.Ball(0.2f).Scaled(0.5f, 0.95f, 1.65f).Turned(-18).At(0, 0.88f, -0.1f).Paint(Palette.Cream.Darker(0.08f), Color.White);
+        m.Ball(0.24f).Scaled(0.46f, 0.9f, 1.6f).Turned(-26).At(0, 0.85f, -0.16f).Paint(Color.White).Glowing(0.25f);
     }
 
     private static void HeroHead(Model m)
     {
         Helmet(m, Palette.Gold);
-        m.Cone(0.13f, 0.16f, 0.09f).At(0, 0.84f, 0).Paint(Palette.Gold).Glossy();
-        m.Group(plume =>
-        {
-            plume.Ball(0.16f).At(0, 1.1f, 0);
-            plume.Tube(0.17f, 0.04f, (0, 1.1f, 0), (0, 1.28f, -0.3f), (0, 1.04f, -0.62f), (0, 0.7f, -0.66f));
-            plume.Tube(0.12f, 0.03f, (0, 1.02f, 0), (0.17f, 1.16f, -0.22f), (0.3f, 1, -0.46f), (0.32f, 0.8f, -0.5f)).Mirrored();
-        }).Paint(Color.White).Glowing(0.2f);
+        m.Cone(0.17f, 0.14f, 0.11f).At(0, 0.83f, 0).Paint(Palette.Gold).Glossy();
+        m.Group(Feather).Turned(-8).At(0, 0.9f, 0);
+        m.Group(Feather).Scaled(0.85f).Turned(-20, 0, -40).At(0, 0.9f, 0).Mirrored();
+        m.Group(Feather).Scaled(0.9f).Turned(-58).At(0, 0.9f, 0);
     }
+
+    private static void Feather(Model m) =>
+        m.Lathe((0.03f, 0), (0.11f, 0.22f), (0.15f, 0.4f), (0.12f, 0.53f), (0, 0.6f)).Paint(Palette.Gold, Color.White).Glowing(0.3f);
 
     private static void Arm(Model m)
     {

@@ -25,9 +25,9 @@ internal static class Ogre
 
     private static void Head(Model m)
     {
-        m.Ball(0.35f).At(0, 0.32f, 0).Paint(Hide);
-        m.Ball(0.3f).Scaled(1.3f, 0.72f, 1.15f).At(0, 0.1f, 0.07f).Paint(Hide);
-        m.Cone(0.09f, 0.26f).Turned(roll: -68).At(0.31f, 0.3f, 0).Mirrored().Paint(Hide);
+        m.Ball(0.35f).At(0, 0.32f, 0).Paint(Hide).Glowing(0.25f);
+        m.Ball(0.3f).Scaled(1.3f, 0.72f, 1.15f).At(0, 0.1f, 0.07f).Paint(Hide).Glowing(0.25f);
+        m.Cone(0.09f, 0.26f).Turned(roll: -68).At(0.31f, 0.3f, 0).Mirrored().Paint(Hide).Glowing(0.25f);
         m.Ball(0.08f).At(0.125f, 0.37f, 0.28f).Mirrored().Paint(Color.White).Glowing(0.4f);
         m.Ball(0.04f).At(0.115f, 0.37f, 0.34f).Mirrored().Paint(Palette.Ink).Glossy();
         m.Capsule(0.04f, 0.26f).Turned(0, 20, -66).At(0.135f, 0.45f, 0.32f).Mirrored().Paint(Whiskers);
@@ -40,7 +40,7 @@ internal static class Ogre
     {
         m.Capsule(0.2f, 0.7f).At(0, -0.17f, 0).Tinted(0.85f, 1).Glossy(0.4f);
         m.Cylinder(0.215f, 0.1f, 0.03f).At(0, -0.46f, 0).Paint(Palette.Cream);
-        m.Ball(0.2f).At(0, -0.65f, 0).Paint(Hide);
+        m.Ball(0.2f).At(0, -0.65f, 0).Paint(Hide).Glowing(0.25f);
     }
 
     private static void Leg(Model m)

@@ -6,6 +6,9 @@ internal static class Soldier
     /// <summary>The height of the centre of his head above his neck.</summary>
     public const float HeadCentre = 0.38f;
 
+    /// <summary>Keeps a face warm in the shade of its helmet.</summary>
+    public const float Flush = 0.55f;
+
     private static readonly Color Hair = 0x7A4526;
     private static readonly Color Leather = 0x9A6238;
     private static readonly Color Boot = 0x33365C;
@@ -62,11 +65,11 @@ internal static class Soldier
 
     private static void Face(Model m)
     {
-        m.Ball(0.43f).Paint(Palette.Skin).Glowing(0.25f);
+        m.Ball(0.43f).Paint(Palette.Skin).Glowing(Flush);
         m.Ball(0.062f).Scaled(0.9f, 1.35f, 0.5f).Turned(yaw: 22).At(0.16f, -0.02f, 0.39f).Mirrored().Paint(Palette.Ink).Glossy();
         m.Ball(0.02f).At(-0.145f, 0.015f, 0.422f).Repeat(2, x: 0.315f).Paint(Color.White).Glowing();
-        m.Ball(0.07f).Scaled(1, 0.75f, 0.3f).Turned(18, 40).At(0.26f, -0.14f, 0.305f).Mirrored().Paint(0xFF8F86).Glowing(0.25f);
-        m.Ball(0.05f).At(0, -0.1f, 0.42f).Paint(0xFFAE8A).Glowing(0.25f);
+        m.Ball(0.07f).Scaled(1, 0.75f, 0.3f).Turned(18, 40).At(0.26f, -0.14f, 0.305f).Mirrored().Paint(0xFF8F86).Glowing(Flush);
+        m.Ball(0.05f).At(0, -0.1f, 0.42f).Paint(0xFFAE8A).Glowing(Flush);
         m.Dome(0.085f).Scaled(1, -0.8f, 0.3f).Turned(30).At(0, -0.195f, 0.375f).Paint(0x8C2F3F);
         m.Ball(0.41f).At(0, 0.04f, -0.06f).Paint(Hair);
     }
@@ -87,7 +90,7 @@ internal static class Soldier
     private static void HeroHead(Model m)
     {
         Face(m);
-        m.Ball(0.085f).Scaled(0.6f, 1, 0.8f).At(0.43f, -0.05f, 0.02f).Mirrored().Paint(Palette.Skin).Glowing(0.25f);
+        m.Ball(0.085f).Scaled(0.6f, 1, 0.8f).At(0.43f, -0.05f, 0.02f).Mirrored().Paint(Palette.Skin).Glowing(Flush);
         m.Capsule(0.02f, 0.14f).Turned(0, 22, -76).At(0.16f, 0.11f, 0.385f).Mirrored().Paint(Hair);
     }
 
