@@ -1,7 +1,6 @@
 using MusterRoad.Content.Characters;
 using MusterRoad.Content.Characters.Figures;
-using MusterRoad.Content.Kit;
-using MusterRoad.Content.Kit.Motion;
+using MusterRoad.Content.Weapons;
 
 namespace MusterRoad.Content.Screens;
 
@@ -27,7 +26,7 @@ internal static class SplashScreen
         var team = new Material(Palette.Blue);
         foreach (var (index, (x, y, scale)) in Troops.Index())
             splash.Add(Marcher(Figure.Troop(index % 4 is 0 or 3 ? Look.Knight : Look.Soldier, team), "Run", x, y, scale, index * 0.37f % 1));
-        splash.Add(Marcher(Figure.Hero(Look.Knight, team), "Rifle_Dance", 0, -720, 165, 0));
+        splash.Add(Marcher(Figure.Hero(Look.Knight, team), Armoury.All[0].ClipPrefix + "Dance", 0, -720, 165, 0));
 
         var bar = splash.Add(Ui.Bar("Loading", Palette.Gold, 620, 52, out var fill).At(Anchor.Bottom, 0, 100));
         bar.Tween(LoadingSeconds, share => fill.Fill = share).Ease(Ease.InOutSine);

@@ -8,9 +8,6 @@ namespace MusterRoad.Content.Themes;
 /// <summary>The camera, the sun and the colours of the road.</summary>
 public static class Stagecraft
 {
-    private const float FogStart = 70;
-    private const float FogEnd = 125;
-
     public static CameraController Camera(AlliesController crowd)
     {
         var target = new SceneObject("Following Target");
@@ -24,8 +21,6 @@ public static class Stagecraft
     /// <summary>Over the player's left shoulder, so that castle fronts are lit and shadows fall ahead.</summary>
     public static DirectionalLightController Sun() =>
         new SceneObject("Sun").Turned(52, 42).With(new Sun()).Attach(new DirectionalLightController());
-
-    public static void Haze(Fog fog) => (fog.Start, fog.End) = (FogStart, FogEnd);
 
     public static ThemesController Themes(Camera camera)
     {

@@ -11,7 +11,9 @@ public static class Armoury
     private static readonly Handler Pistol = hero => hero.PlayPistolFX();
     private static readonly Handler Spray = hero => hero.PlaySMGFX();
     private static readonly Handler Scatter = hero => hero.PlayShotgunFX();
-    private static readonly Handler Snipe = hero => hero.PlaySniperFX();
+
+    // A tracer hurts nobody, so a real bullet flies with it.
+    private static readonly Handler Snipe = (Handler)(hero => hero.PlaySniperFX()) + (hero => hero.PlayRifleGunFX());
 
     private static readonly Volley Flame = Volley.Burst(1.3f, 0.15f, 7, 0.08f, 0.8f)
         .Streaming<AlliesAnimationEventHandle>(hero => hero.PlayFlameThrowerFX(), hero => hero.TurnOffFlameThrowerFX());

@@ -1,5 +1,8 @@
 using MusterRoad.Content.Characters.Clips;
+using MusterRoad.Content.Characters.Figures;
 using MusterRoad.Content.Effects;
+using MusterRoad.Game.Play.Weapons;
+using MusterRoad.Game.Shop.Weapons;
 
 namespace MusterRoad.Content.Weapons;
 
@@ -36,10 +39,19 @@ public sealed class WeaponDesign
     internal bool ThrowsFlames { get; init; }
 
     /// <summary>The weapon for a hand: the grip is at the origin and the barrel points along +Z.</summary>
-    public SceneObject Build() => new SceneObject(Name).Scaled(Oversize).Holding(
-        new SceneObject("Barrel").Turned(yaw: -90).Shows(Mesh),
-        new SceneObject("Muzzle").At(0, GunMeshes.Bore, length).Holding(
-            new SceneObject("Muzzle Point"), Effect.Muzzle(Flash)));
+    public SceneObject Build()
+    {
+        var (barrel, flash) = (new SceneObject("Barrel").Turned(yaw: -90).Shows(Mesh), Effect.Muzzle(Flash));
+        var muzzle = new SceneObject("Muzzle").At(0, GunMeshes.Bore, length).Holding(flash);
+        muzzle.Attach(new Muzzle
+        {
+            Flash = flash.Get<ParticleEmitter>(),
+            Barrel = barrel,
+            Flame = ThrowsFlames ? muzzle.Add(Shots.Flame().Scaled(1 / Oversize / Figure.HeroScale)) : null,
+        });
+        return new SceneObject(Name).Scaled(Oversize).Holding(barrel, muzzle)
+            .With(new WeaponInfo { id = Id, damage = Damage, weaponName = Name, animationName = ClipPrefix });
+    }
 
     /// <summary>Only its looks, side-on, centred on the origin and one unit long, for shop entries and portraits.</summary>
     public SceneObject Exhibit()

@@ -1,4 +1,5 @@
 using MusterRoad.Engine.Audio;
+using MusterRoad.Game.Core.Flow;
 
 namespace MusterRoad.Game.Core.Audio;
 
@@ -34,7 +35,7 @@ public sealed class AudioManager : Component
     /// <summary>Gunshots that have lately passed the gate.</summary>
     public int count4PlayFireEndgame { get; private set; }
 
-    private static bool IsSoundOn => PlayerPrefsUtil.MusicSetting == 0;
+    private static bool IsSoundOn => GameMaster.Instance.isTurnOnAudio;
 
     public void PlayOneShot(string name, float volume)
     {
