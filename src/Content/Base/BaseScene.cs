@@ -1,0 +1,66 @@
+using MusterRoad.Content.Base.Screens;
+using MusterRoad.Content.Characters;
+using MusterRoad.Content.Effects;
+using MusterRoad.Game.Base;
+using MusterRoad.Game.Base.Home;
+using MusterRoad.Game.Base.Raid;
+using MusterRoad.Game.Base.Screens;
+using MusterRoad.Game.Play;
+
+namespace MusterRoad.Content.Base;
+
+/// <summary>The part of the scene that the base and raids take place in, with its screens.</summary>
+public static class BaseScene
+{
+    public static void AddTo(World world)
+    {
+        for (var number = 1; number <= BaseLimits.LastWorld; number++)
+        {
+            var which = number;
+            world.Resources.AddTemplate($"Building/World{which}", () => BaseSite.Build(which));
+        }
+        world.Physics.LetMeet(RaidEffects.ShellLayer, Layers.Ally);
+    }
+
+    /// <summary>It reads the wallet and the menu when it is created, so it comes after those.</summary>
+    public static SceneObject Build()
+    {
+        var screens = Canvas.Create("Base Screens", order: 0);
+        var curtain = Canvas.Create("Clouds", order: 0);
+        var camera = new SceneObject("Base Camera").At(BaseLayout.Overview + BaseCamera.Lead).Turned(45).Hidden()
+            .Holding(new SceneObject("Lens").With(new BaseCamera { FieldOfView = BaseLayout.FieldOfView }));
+        var site = new SceneObject("Base").At(BaseLayout.Origin).Holding(camera);
+        site.Attach(new BuildingSystem
+        {
+            buildingPanel = BaseScreen.Build(screens),
+            clouds = curtain.Add(Clouds.Build()).Get<Animator>(),
+            scroll = site.Add("Taps").Attach(new ScrollAndPinch
+            {
+                layer = BaseSite.BuildingLayer,
+                mainCam = camera,
+                offSet = BaseLayout.CloseUp + BaseCamera.Lead,
+                originalPos = camera.Position,
+            }),
+            conquerSystem = site.Add("Raid").Hidden().Attach(Raid(camera)),
+            completeFX = site.Add(Effect.Fireworks().PlayingWhenShown().Scaled(1.6f).Hidden()),
+            allyChar = () => Fighters.AtHome(Look.Knight),
+            allyChar1 = () => Fighters.AtHome(Look.Soldier),
+            heroChar = () => Fighters.HeroAtHome(Look.Knight),
+            heroChar1 = () => Fighters.HeroAtHome(Look.Soldier),
+        });
+        return new SceneObject("Base and Raids").Holding(screens, curtain, site);
+    }
+
+    private static ConquerSystemController Raid(SceneObject camera) => new()
+    {
+        mainCam = camera,
+        allyPrefab = () => Fighters.Warrior(Look.Knight, WarriorObj.PlayersSide),
+        allyPrefab1 = () => Fighters.Warrior(Look.Soldier, WarriorObj.PlayersSide),
+        enemyPrefab = () => Fighters.Warrior(Look.Knight, WarriorObj.OpponentsSide),
+        enemyPrefab1 = () => Fighters.Warrior(Look.Soldier, WarriorObj.OpponentsSide),
+        heroPrefab = () => Fighters.Hero(Look.Knight, WarriorObj.PlayersSide),
+        heroPrefab1 = () => Fighters.Hero(Look.Soldier, WarriorObj.PlayersSide),
+        otherHeroPrefab = () => Fighters.Hero(Look.Knight, WarriorObj.OpponentsSide),
+        otherHeroPrefab1 = () => Fighters.Hero(Look.Soldier, WarriorObj.OpponentsSide),
+    };
+}
