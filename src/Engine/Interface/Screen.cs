@@ -22,6 +22,9 @@ public sealed class Screen
     /// <summary>Pixels by which the host shifts the whole picture: a desktop's way to vibrate.</summary>
     public Vector2 Nudge { get; set; }
 
+    /// <summary>The last press landed on a widget, even if that widget has gone since.</summary>
+    public bool CaughtPress { get; private set; }
+
     /// <summary>The frontmost widget that catches the pointer at a pixel.</summary>
     public Widget? WidgetAt(Vector2 pixel)
     {
@@ -64,6 +67,7 @@ public sealed class Screen
 
     private void Press(World world, Widget? target)
     {
+        CaughtPress = target is not null;
         (pressed, clicked) = (target?.FindInParents<IPressHandler>(), target?.FindInParents<IClickHandler>());
         (dragged, isDragging) = (target?.FindInParents<IDragHandler>(), false);
         // A button on a clickable card takes the whole press.

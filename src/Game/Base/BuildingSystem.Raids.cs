@@ -9,7 +9,7 @@ namespace MusterRoad.Game.Base;
 // The ways into a raid: by the roulette, or in revenge.
 public sealed partial class BuildingSystem
 {
-    /// <summary>Until the bonus-level counter passes this, raids on bots are allowed without a network.</summary>
+    /// <summary>Until the count of bonus levels played passes this, bots can be raided without a network.</summary>
     private const int OfflineAllowance = 4;
 
     private static bool HasChance => PlayerPrefsUtil.CurrentChanceAttack > 0;
@@ -19,7 +19,7 @@ public sealed partial class BuildingSystem
     {
         if (!HasChance)
             return;
-        if (!ApiManager.IsOnline && PlayerPrefsUtil.FirstPlayBonusLevel > OfflineAllowance)
+        if (!ApiManager.Instance.IsOnline && PlayerPrefsUtil.FirstPlayBonusLevel > OfflineAllowance)
         {
             buildingPanel.OpenPopUpConnection();
             return;

@@ -78,6 +78,7 @@ public sealed partial class BuildingSystem : Component
         buildingPanel.backToMenuBtn.CallFunc = BackToMenu;
         buildingPanel.attackBtn.CallFunc = LoadOtherPlayer;
         buildingPanel.openHistory.CallFunc = OpenHistory;
+        buildingPanel.closeHistory.CallFunc = buildingPanel.CloseHistory;
         buildingPanel.completeBtn.CallFunc = CompleteWorld;
         buildingPanel.playerName.Edited = SavePlayerName;
         LoadDataPlayer();

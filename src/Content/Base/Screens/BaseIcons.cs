@@ -54,9 +54,11 @@ internal static class BaseIcons
         c.Shape(50, 54, Outlines.Star(5, 20, 10), Color.White);
     });
 
-    public static readonly Sprite Warrior = Likeness("Warrior", () => Figure.Troop(Look.Soldier, Teams.Ally));
+    public static readonly Sprite Warrior = Likeness("Warrior", () => Figure.Troop(Look.Soldier, Uniform));
 
-    public static readonly Sprite Hero = Likeness("Hero", () => Figure.Hero(Look.Soldier, Teams.Ally));
+    public static readonly Sprite Hero = Likeness("Hero", () => Figure.Hero(Look.Soldier, Uniform));
+
+    private static Material Uniform => new(Palette.Blue);
 
     private static Sprite Likeness(string name, Template figure) => Sprite.OfModel(name, new(figure));
 }

@@ -11,11 +11,11 @@ public partial class BuildingInfo
     /// <summary>The ruin and its effects: they go when the building is repaired or switched off.</summary>
     private readonly List<SceneObject> listFX = [];
 
-    public Template? coinBurstFX { get; init; }
+    public Template? coinBurstFX { get; set; }
 
-    public Template? SmokeFX { get; init; }
+    public Template? SmokeFX { get; set; }
 
-    public Template? explosionFX { get; init; }
+    public Template? explosionFX { get; set; }
 
     /// <param name="damage">Taken off the hit points.</param>
     /// <param name="countrycode">Whose flag a main tower's ruin flies.</param>

@@ -14,15 +14,15 @@ public partial class BuildingInfo : Component, IDamageAble
     private const float ConstructionSeconds = 2.5f;
 
     /// <summary>The resource folder of this building's models.</summary>
-    public string pathRes { get; init; } = "Building/";
+    public string pathRes { get; set; } = "Building/";
 
     /// <summary>0 main tower, 1 warrior tower, 2 hero tower, 3 and 4 the defence towers.</summary>
-    public int type { get; init; }
+    public int type { get; set; }
 
     public int level { get; set; }
 
     /// <summary>The stem of the names of its models and icons.</summary>
-    public string nameBuilding { get; init; } = "";
+    public string nameBuilding { get; set; } = "";
 
     /// <summary><see cref="Standing"/>, or <see cref="Destroyed"/> and waiting for repair.</summary>
     public int isDestroyed { get; set; }
@@ -33,7 +33,7 @@ public partial class BuildingInfo : Component, IDamageAble
 
     public int healthBuilding { get; protected set; } = 50;
 
-    public Template? buildingConstructionFX { get; init; }
+    public Template? buildingConstructionFX { get; set; }
 
     public bool Stands => level >= 1 && isDestroyed == Standing;
 

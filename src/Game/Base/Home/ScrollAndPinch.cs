@@ -96,10 +96,10 @@ public sealed class ScrollAndPinch : Component
 
     protected override void OnFrame()
     {
-        if (isTutorial || !canSelect || !World.Pointer.WasPressed || World.Pointer.IsOverInterface || Panel.isOnUI)
+        if (isTutorial || !canSelect || !World.Pointer.WasPressed || World.Screen.CaughtPress || Panel.isOnUI)
             return;
-        // A press that closed something, and a press on somebody else's base, select nothing.
-        if (World.Screen.PressedWidget is not null || !Home.IsRunning || !Panel.IsRunning)
+        // During a raid it is somebody else's buildings that stand here.
+        if (!Home.IsRunning || !Panel.IsRunning)
             return;
         var hit = World.Physics.Cast(World.Camera!.RayThrough(World.Pointer.Position), TapReach, layer);
         if (hit?.Collider.Owner.FindInParents<BuildingInfo>() is not { } building)

@@ -1,5 +1,6 @@
 using MusterRoad.Game.Core;
 using MusterRoad.Game.Core.Audio;
+using MusterRoad.Game.Play;
 using MusterRoad.Game.Play.Weapons;
 
 namespace MusterRoad.Game.Base.Raid;
@@ -38,7 +39,19 @@ public sealed class WarriorObj : Component, IDamageAble
     public required int charType { get; init; }
 
     public required Animator anim { get; init; }
+
+    /// <summary>What the names of its clips begin with.</summary>
+    public required string clipPrefix { get; init; }
+
+    /// <summary>Its dance over beaten raiders.</summary>
+    public required string gloatClip { get; init; }
+
     public required Template deadFX { get; init; }
+
+    // The materials of the death effect and of that effect's first child.
+    public required Material mat1 { get; init; }
+    public required Material mat2 { get; init; }
+
     public required Template bulletPrefab { get; init; }
     public required ParticleEmitter muzzleFX { get; init; }
 
@@ -63,7 +76,10 @@ public sealed class WarriorObj : Component, IDamageAble
         if (health > 0 || warriorState == WarriorState.Die)
             return;
         warriorState = WarriorState.Die;
-        World.Spawn(deadFX(), Owner.Position).DestroyAfter(DeathEffectSeconds);
+        var burst = deadFX();
+        burst.Get<ParticleEmitter>().Material = mat1;
+        burst.Children[0].Get<ParticleEmitter>().Material = mat2;
+        World.Spawn(burst, Owner.Position).DestroyAfter(DeathEffectSeconds);
         Owner.FindInParents<ConquerSystemController>()!.RemoveItem(this);
         Owner.Destroy();
     }
@@ -83,10 +99,10 @@ public sealed class WarriorObj : Component, IDamageAble
     {
         warriorState = WarriorState.Other;
         Owner.TweenRotation(BaseScenery.FacingCamera, TurnSeconds)
-            .OnComplete(() => anim.CrossFade(Utilities.DANCE_ANIMATION_NAME, 0.1f));
+            .OnComplete(() => anim.CrossFade(clipPrefix + Utilities.DANCE_ANIMATION_NAME, 0.1f));
     }
 
-    public void Gloat() => Act(WarriorState.Other, "DanceE", fade: 0);
+    public void Gloat() => Act(WarriorState.Other, gloatClip, fade: 0);
 
     protected override void OnFrame()
     {
@@ -106,7 +122,7 @@ public sealed class WarriorObj : Component, IDamageAble
     private void Act(WarriorState state, string clip, float fade)
     {
         warriorState = state;
-        anim.CrossFade(clip, fade, World.LookDice.Range(0f, 1f));
+        anim.CrossFade(clipPrefix + clip, fade, World.LookDice.Range(0f, 1f));
     }
 
     private void Fight(WarriorObj target)
@@ -129,7 +145,7 @@ public sealed class WarriorObj : Component, IDamageAble
         if (delayTime < (charType == Pistol ? PistolShotInterval.Draw(World.LookDice) : RifleShotInterval))
             return;
         delayTime = 0;
-        var bullet = bulletPrefab().OnLayer(type == PlayersSide ? "AllyBullet" : "EnemyBullet");
+        var bullet = bulletPrefab().OnLayer(type == PlayersSide ? Layers.AllyBullet : Layers.EnemyBullet);
         World.Spawn(bullet, firePoint.Position).Get<BulletController>().Normal(firePoint.Right, 1);
         muzzleFX.Play();
         AudioManager.Instance.PlayOneShot(ShotSound, 0.6f);

@@ -142,7 +142,6 @@ public sealed partial class BuildingPanel : Component
         watchAdToGetReward.CallFunc = WatchADtoGetReward;
         closePopupConnection.CallFunc = ClosePopUpConnection;
         openListBuilding.CallFunc = OpenGRBuildingButton;
-        closeHistory.CallFunc = CloseHistory;
     }
 
     protected override void OnEnable()

@@ -83,7 +83,7 @@ public sealed partial class GameMaster
     {
         statusLogin = LoginStatus.InFlight;
         var (kind, id, name) = ChooseAccount();
-        var carriesPushToken = FIRhelper.Instance.gcmToken.Length > LongestFalsePushToken;
+        var carriesPushToken = FIRhelper.Instance.gcm_id.Length > LongestFalsePushToken;
         LoginApi.Instance.login(kind, id, name, reply =>
         {
             if (reply is null or { status: 0 })

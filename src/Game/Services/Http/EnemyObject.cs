@@ -11,7 +11,8 @@ public sealed class EnemyObject : LoginResultOb
 
     public int defendwarrior { get; set; }
 
-    public string countrycode { get; set; } = "";
+    /// <summary>Null, as opposed to empty, marks a record whose name is not to be shown.</summary>
+    public string? countrycode { get; set; }
 
     public int type { get; set; }
 }
