@@ -1,6 +1,5 @@
-using MusterRoad.Content.Base.Screens;
+using MusterRoad.Content.Base.Models;
 using MusterRoad.Content.Characters;
-using MusterRoad.Content.Effects;
 using MusterRoad.Game.Base;
 using MusterRoad.Game.Base.Home;
 using MusterRoad.Game.Base.Raid;
@@ -23,17 +22,15 @@ public static class BaseScene
     }
 
     /// <summary>It reads the wallet and the menu when it is created, so it comes after those.</summary>
-    public static SceneObject Build()
+    public static SceneObject Build(BuildingPanel panel, Animator clouds)
     {
-        var screens = Canvas.Create("Base Screens", order: 0);
-        var curtain = Canvas.Create("Clouds", order: 0);
         var camera = new SceneObject("Base Camera").At(BaseLayout.Overview + BaseCamera.Lead).Turned(45).Hidden()
             .Holding(new SceneObject("Lens").With(new BaseCamera { FieldOfView = BaseLayout.FieldOfView }));
         var site = new SceneObject("Base").At(BaseLayout.Origin).Holding(camera);
-        site.Attach(new BuildingSystem
+        return site.With(new BuildingSystem
         {
-            buildingPanel = BaseScreen.Build(screens),
-            clouds = curtain.Add(Clouds.Build()).Get<Animator>(),
+            buildingPanel = panel,
+            clouds = clouds,
             scroll = site.Add("Taps").Attach(new ScrollAndPinch
             {
                 layer = BaseSite.BuildingLayer,
@@ -42,13 +39,12 @@ public static class BaseScene
                 originalPos = camera.Position,
             }),
             conquerSystem = site.Add("Raid").Hidden().Attach(Raid(camera)),
-            completeFX = site.Add(Effect.Fireworks().PlayingWhenShown().Scaled(1.6f).Hidden()),
+            completeFX = site.Add(BaseEffects.WorldComplete().Hidden()),
             allyChar = () => Fighters.AtHome(Look.Knight),
             allyChar1 = () => Fighters.AtHome(Look.Soldier),
             heroChar = () => Fighters.HeroAtHome(Look.Knight),
             heroChar1 = () => Fighters.HeroAtHome(Look.Soldier),
         });
-        return new SceneObject("Base and Raids").Holding(screens, curtain, site);
     }
 
     private static ConquerSystemController Raid(SceneObject camera) => new()

@@ -17,11 +17,11 @@ public static class BaseSite
 
     public static IReadOnlyList<Plot> Plots { get; } =
     [
-        new(0, "Main Tower", "MainTower", BaseLayout.MainTower, BaseLayout.MainPlotSize),
-        new(1, "Warrior Tower", "WarriorTower", BaseLayout.WarriorTower),
-        new(2, "Hero Tower", "HeroTower", BaseLayout.HeroTower),
-        new(3, "Left Tower", "DefendTower", BaseLayout.LeftDefendTower),
-        new(4, "Right Tower", "DefendTower", BaseLayout.RightDefendTower),
+        new(0, "Main Tower", BaseModels.MainTower, BaseLayout.MainTower, BaseLayout.MainPlotSize),
+        new(1, "Warrior Tower", BaseModels.WarriorTower, BaseLayout.WarriorTower),
+        new(2, "Hero Tower", BaseModels.HeroTower, BaseLayout.HeroTower),
+        new(3, "Left Tower", BaseModels.DefendTower, BaseLayout.LeftDefendTower),
+        new(4, "Right Tower", BaseModels.DefendTower, BaseLayout.RightDefendTower),
     ];
 
     public static SceneObject Build(int world)
@@ -54,10 +54,10 @@ public static class BaseSite
             _ => new DefendTower { tower = AddGun(item) },
         };
         (building.type, building.level, building.nameBuilding) = (plot.Type, 1, plot.Kind);
-        building.pathRes = $"Building/World{world}/";
+        building.pathRes = BaseModels.Folder(world);
         building.buildingConstructionFX = BaseEffects.Construction;
-        building.coinBurstFX = RaidEffects.CoinBurst;
-        building.explosionFX = RaidEffects.Collapse;
+        building.coinBurstFX = BaseEffects.CoinBurst;
+        building.explosionFX = BaseEffects.Explosion;
         building.SmokeFX = BaseEffects.Smoke;
         item.Add(Badge(building).At(0, 1.2f, -plot.Size / 2 - 0.6f));
         return item.Attach(building);
@@ -65,8 +65,8 @@ public static class BaseSite
 
     private static TowerAttacker AddGun(SceneObject tower)
     {
-        var gun = tower.Add("Gun", y: 7);
-        return gun.Attach(new TowerAttacker { fireRate = 1, animutionPrefab = RaidEffects.Shell, firePoint = [gun.Add("Muzzle", z: -2)] });
+        var gun = tower.Add("Gun");
+        return gun.Attach(new TowerAttacker { fireRate = 1, animutionPrefab = RaidEffects.Shell, firePoint = [gun] });
     }
 
     private static Widget Badge(BuildingInfo building)

@@ -11,7 +11,7 @@ internal static class BaseScreen
 {
     public static BuildingPanel Build(Widget canvas)
     {
-        var root = canvas.Add(Widget.Covering("Base Panel"));
+        var root = canvas.Add(Widget.Covering("Base Panel").Hidden());
         var home = root.Add(Widget.Covering("Own Base"));
         var controls = home.Add(Widget.Covering("Controls"));
         var main = controls.Add(Widget.Covering("Main Controls"));
@@ -22,7 +22,7 @@ internal static class BaseScreen
             .Holding(Ui.Icon(Icons.Sword, 60).At(-32, 3));
         var defenders = Band(main, "Buy Defender", "_defenders", Icons.Shield, Palette.Blue, Anchor.BottomLeft, 128);
         var attackers = Band(main, "Buy Attacker", "_attackers", Icons.Sword, Palette.Orange, Anchor.BottomRight, -128);
-        var history = main.AddButton(Ui.IconButton("History", Palette.Purple, BaseIcons.Scroll).At(Anchor.TopLeft, 100, -280));
+        var history = main.AddButton(Ui.IconButton("History", Palette.Purple, BaseIcons.Scroll).At(Anchor.TopLeft, 100, -340));
 
         var playerName = NameField(home);
         var closeMark = home.Add(InCorner(Ui.Plate("Menu (away)", Plates.Button(Palette.Grey), 130, 130)))
@@ -37,8 +37,8 @@ internal static class BaseScreen
         var complete = WorldComplete(home, out var nextWorld);
         var offline = OfflineNotice(home, out var closeOffline);
 
-        var avatar = root.AddPicture(Ui.Icon(null, 170).At(Anchor.TopLeft, 125, -150).With(new PopIn()).Hidden());
-        var target = root.AddLabel(Ui.Text("", 64, 500, alignment: Alignment.Left).At(Anchor.TopLeft, 475, -150).Hidden());
+        var avatar = root.AddPicture(Ui.Icon(null, 170).At(Anchor.TopLeft, 125, -215).With(new PopIn()).Hidden());
+        var target = root.AddLabel(Ui.Text("", 64, 500, alignment: Alignment.Left).At(Anchor.TopLeft, 475, -215).Hidden());
         var result = new RaidResult(root);
         var raiders = RaidHistory.AddTo(canvas, out var closeHistory);
 
@@ -95,7 +95,7 @@ internal static class BaseScreen
     }
 
     /// <summary>The place of the way back.</summary>
-    public static Widget InCorner(Widget button) => button.At(Anchor.TopLeft, 100, -130);
+    public static Widget InCorner(Widget button) => button.At(Anchor.TopLeft, 100, -196);
 
     private static (PriceButton Offer, Label Count) Band(
         Widget parent, string name, string key, Sprite icon, Color color, Anchor corner, float x)
@@ -112,7 +112,7 @@ internal static class BaseScreen
 
     private static TextField NameField(Widget parent)
     {
-        var plate = parent.Add(Ui.Plate("Player Name", Plates.Patch(Ui.Shadow), 520, 92).At(Anchor.TopLeft, 450, -126))
+        var plate = parent.Add(Ui.Plate("Player Name", Plates.Patch(Ui.Shadow), 520, 92).At(Anchor.TopLeft, 460, -176))
             .Holding(Ui.Icon(BaseIcons.Quill, 64).At(Anchor.Right, -52));
         return plate.Attach(new TextField { Label = plate.AddLabel(Ui.Text("", 48, 400).At(-30, 0)) });
     }

@@ -23,6 +23,8 @@ public sealed class DefendTower : BuildingInfo
     {
         if (!Stands || tower is null)
             return;
+        // Each model has its gun at another height.
+        tower.Owner.Position = (currentBuilding?.FindChild("Muzzle") ?? Owner).Position;
         tower.damage = damage;
         tower.Attack();
         DelayAttack(tower.fireRate);

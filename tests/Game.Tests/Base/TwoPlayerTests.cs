@@ -1,0 +1,63 @@
+using MusterRoad.Engine.Storage;
+using MusterRoad.Game.Core;
+using MusterRoad.Playtest;
+using MusterRoad.Playtest.Raids;
+using MusterRoad.Server;
+using static MusterRoad.Game.Tests.Base.BaseTest;
+
+namespace MusterRoad.Game.Tests.Base;
+
+/// <summary>Two copies of the game, each with its own data, and our own server between them.</summary>
+public sealed class TwoPlayerTests : IAsyncLifetime
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("muster-road-").FullName;
+    private GameServer server = null!;
+
+    public async Task InitializeAsync() => server = await GameServer.StartAsync(new ServerOptions(folder));
+
+    public async Task DisposeAsync()
+    {
+        await server.DisposeAsync();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_raided_player_loses_once_sees_who_it_was_and_takes_revenge()
+    {
+        var (ada, ben) = (DataFolder.InMemory(), DataFolder.InMemory());
+        Start(ben, new() { Name = "Ben", Levels = [9, 3, 10, 2, 1], Coins = 20000, Defenders = 14, Attackers = 50, RoadLevel = 7 }).Dispose();
+
+        RaidReport raid;
+        using (var game = Start(ada, new() { Name = "Ada", Levels = [6, 4, 8, 1, 1], Coins = 900, Attackers = 40, RoadLevel = 7 }))
+        {
+            raid = game.Press("Attack").Await(() => game.Sees("Spin"), "opponents").Spin().Press("Fight").WatchRaid();
+            Assert.Equal(("Ben", "won", 900 + raid.Stolen), (raid.Opponent, raid.Outcome, Coins));
+            Assert.InRange(raid.Stolen, 6000, 9800);
+        }
+
+        RaidReport revenge;
+        using (var game = Start(ben))
+        {
+            Assert.Equal((20000 - raid.Stolen, 7), (Coins, Home.defendWarrior));
+            Assert.Equal([8, 2, 9, 1, 0], LevelsOf(Home));
+            Assert.All(Home.listBuilding, building => Assert.False(building.Stands));
+            Assert.True(game.Reads("Ada"));
+
+            revenge = game.Press("Revenge").WatchRaid();
+            Assert.Equal(("Ada", "won", 0), (revenge.Opponent, revenge.Outcome, PlayerPrefsUtil.CurrentChanceAttack));
+            game.GoHome().Press("Leave Base").WaitUntil(() => game.Reachable("Start") is not null, "the menu");
+        }
+
+        using (var game = Start(ben))
+        {
+            Assert.Equal((20000 - raid.Stolen + revenge.Stolen, 7, false), (Coins, Home.defendWarrior, game.Sees("Raid History")));
+            Assert.Equal([8, 2, 9, 1, 1], LevelsOf(Home));
+        }
+
+        using (var game = Start(ada))
+            Assert.Equal((900 + raid.Stolen - revenge.Stolen, true), (Coins, game.Reads("Ben")));
+    }
+
+    private Player Start(DataFolder data, SavedBase? save = null) =>
+        new Player(new() { Data = data, Server = server.BaseUrl, Prepare = save is null ? null : save.Store }).AwaitServer();
+}

@@ -1,0 +1,53 @@
+using MusterRoad.Game.Base;
+using MusterRoad.Game.Base.Buildings;
+using MusterRoad.Game.Base.Screens;
+using MusterRoad.Game.Core.Flow;
+
+namespace MusterRoad.Playtest.Raids;
+
+/// <summary>What a player does on the base and in a raid.</summary>
+public static class Raiding
+{
+    private const float LongestRaid = 240;
+
+    private static BuildingPanel Panel => BuildingSystem.Instance.buildingPanel;
+
+    extension(Player player)
+    {
+        /// <summary>From the menu through the clouds, until the camera is at rest.</summary>
+        public Player VisitBase()
+        {
+            player.TryPress("Close History");
+            return player.Press("Base").WaitForBase();
+        }
+
+        public Player WaitForBase() => player.WaitUntil(() => player.Reachable("Build") is not null, "the base").Wait(1.5f);
+
+        /// <summary>Taps a building and waits for its card.</summary>
+        public Player Inspect(BuildingInfo building) => player
+            .Tap(player.World.Camera!.ToScreen(building.Owner.Position + Vector3.Up * 5).AsVector2())
+            .WaitUntil(() => player.Sees("Building Card"), "the building's card").Wait(1);
+
+        /// <summary>From the base until the roulette can be spun.</summary>
+        public Player SearchOpponents() => player.Press("Raid").Await(() => player.Sees("Spin"), "opponents");
+
+        public Player Spin() => player.Press("Spin").WaitUntil(() => player.Sees("Fight"), "the opponent").Wait(0.5f);
+
+        /// <summary>Until the result panel has finished counting, and the server has answered.</summary>
+        public RaidReport WatchRaid()
+        {
+            player.WaitUntil(() => player.Sees("Raid Result"), "the raid's result", LongestRaid).Wait(3.2f).AwaitServer();
+            var opponent = BuildingSystem.Instance.conquerSystem.otherPlayerObj.otherPlayerName;
+            return new(opponent, Panel.winDressing.IsActive ? "won" : "lost", Panel.totalCoin);
+        }
+
+        /// <summary>From the result panel to the base, past an ad if one comes.</summary>
+        public Player GoHome() => player.Press("Go Home").SitOutAds().WaitForBase();
+
+        /// <summary>Until the login has failed, or has succeeded and its jobs are done.</summary>
+        public Player AwaitServer() => player.Await(
+            () => GameMaster.Instance is { statusLogin: LoginStatus.Failed } or
+            { statusLogin: LoginStatus.LoggedIn, statusWorkAfterLogin: ServerJobs.None },
+            "the server");
+    }
+}

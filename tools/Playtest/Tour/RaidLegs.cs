@@ -1,0 +1,56 @@
+using MusterRoad.Game.Base;
+using MusterRoad.Game.Services.Http;
+using MusterRoad.Playtest.Raids;
+
+namespace MusterRoad.Playtest.Tour;
+
+/// <summary>A raid from the roulette to the loot, and the list of those who did the same to the player.</summary>
+internal static class RaidLegs
+{
+    private static readonly SavedBase Warlord = new() { Levels = [8, 7, 9, 5, 5], Coins = 3600, Attackers = 45, RoadLevel = 7 };
+
+    [Leg("raid-roulette", "raid-opponent", "raid-opening", "raid-fight", "raid-razing", "raid-dance", "raid-result")]
+    private static void Raid(Tourist tourist)
+    {
+        var player = tourist.NewGame(Warlord.Store).VisitBase().SearchOpponents().Press("Spin").Wait(1);
+        var raid = BuildingSystem.Instance.conquerSystem;
+        tourist.Shoot("raid-roulette");
+        player.WaitUntil(() => player.Sees("Fight"), "the opponent").Wait(0.5f);
+        tourist.Shoot("raid-opponent");
+        player.Press("Fight").Wait(4.4f);
+        tourist.Shoot("raid-opening");
+        player.WaitUntil(() => raid.isStarted, "the fight").Wait(1.2f);
+        tourist.Shoot("raid-fight");
+        player.WaitUntil(() => !raid.otherBuilding.HeroTower.Stands, "the razing").Wait(0.3f);
+        tourist.Shoot("raid-razing");
+        player.WaitUntil(() => raid.isDance, "the dance").Wait(2.6f);
+        tourist.Shoot("raid-dance");
+        player.WatchRaid();
+        tourist.Shoot("raid-result");
+    }
+
+    /// <summary>The tour needs no server, so it hands the history the reply that one would give.</summary>
+    [Leg("raid-history", "raid-full", "raid-lost")]
+    private static void Revenge(Tourist tourist)
+    {
+        var save = Warlord with { World = 3, Levels = [3, 4, 4, 1, 1], Attackers = 50 };
+        var player = tourist.NewGame(save.Store).VisitBase().Press("History").AwaitServer();
+        BuildingSystem.Instance.GetListPlayerRevenge(
+            [Raider("Marigold", "br"), Raider("Iron Otto", "de"), Raider("Haru", "ja"), Raider("Countess Crumpet", "gb")]);
+        player.Wait(1);
+        tourist.Shoot("raid-history");
+        player.Press("Revenge").WaitUntil(() => BuildingSystem.Instance.conquerSystem.isStarted, "the fight").Wait(1.2f);
+        tourist.Shoot("raid-full");
+        player.WatchRaid();
+        tourist.Shoot("raid-lost");
+    }
+
+    private static EnemyRevengerObj Raider(string name, string country) => new()
+    {
+        name = name,
+        countrycode = country,
+        world = 3,
+        defendwarrior = 50,
+        playerbuilding = [.. Enumerable.Range(0, BaseLimits.Buildings).Select(id => new BaseBuildingOb { id = id, level = 9 })],
+    };
+}
