@@ -13,6 +13,7 @@ public static class BaseScene
 {
     public static void AddTo(World world)
     {
+        BaseModels.AddTo(world.Resources);
         for (var number = 1; number <= BaseLimits.LastWorld; number++)
         {
             var which = number;

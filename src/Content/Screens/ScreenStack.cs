@@ -1,5 +1,8 @@
+using MusterRoad.Content.Base.Screens;
+using MusterRoad.Game.Base.Screens;
 using MusterRoad.Game.Core.Popups;
 using MusterRoad.Game.Core.Screens;
+using MusterRoad.Game.Core.Widgets;
 
 namespace MusterRoad.Content.Screens;
 
@@ -15,10 +18,14 @@ internal sealed class ScreenStack
         var lose = new LoseScreen();
         var settings = new SettingsScreen();
         var noConnection = new NoConnectionScreen();
+        var invitation = new RaidInvitation();
+        var baseScreens = Widget.Covering("Base Screens");
+        BasePanel = BaseScreen.Build(baseScreens);
         var splash = SplashScreen.Build();
 
         Root = Canvas.Create("Screens").Holding(
             menu.Root, hud.Root, hud.Header, hud.SpawnArea, result.Root, lose.Root, settings.Root,
+            invitation.Root, baseScreens, Curtain.Root,
             TopBar.Root, noConnection.Root, popups, TopBar.BannerStrip, splash);
 
         Controller = Root.Attach(new UIController
@@ -29,7 +36,13 @@ internal sealed class ScreenStack
             settingButton = menu.Settings.Key,
             openShopBtn = menu.Shop.Key,
             openBuildingBtn = [menu.Base.Key],
-            attackOtherPlayerBtn = [menu.Attack.Key],
+            attackOtherPlayerBtn = [menu.Attack.Key, invitation.Accept.Key],
+            notifIcon = menu.Base.Add(Ui.Badge()),
+            tutorialBuilding = menu.Root.Add(Hint.At(menu.Base, "_hint_base", -420, 30)),
+            notifFightPanel = invitation.Root,
+            historyPanel = BasePanel.historyAttack.Owner,
+            notifAttackPanel = BasePanel.historyAttack.noChanceAtk,
+            closeNotif = BasePanel.historyAttack.noChanceAtk.Get<ButtonController>(),
             attackBadge = menu.AttackBadge,
             attackChanceDisplay = menu.AttackBadge.Label,
             btOtherGame = menu.Promotion.Key,
@@ -75,6 +88,7 @@ internal sealed class ScreenStack
             backToMenuButton =
             [
                 settings.Close.Key,
+                invitation.Decline.Key,
             ],
         });
 
@@ -95,4 +109,8 @@ internal sealed class ScreenStack
     public TopBar TopBar { get; } = new();
 
     public UIController Controller { get; }
+
+    public BuildingPanel BasePanel { get; }
+
+    public Curtain Curtain { get; } = new();
 }

@@ -75,12 +75,9 @@ public sealed partial class BuildingSystem
 
     private IEnumerator<Wait> RevengeFromMenu(InfoOtherPlayer raider)
     {
-        var ui = UIController.Instance;
-        ui.OpenMenuUI(true);
+        UIController.Instance.OpenMenuUI(isStart: true);
+        UIController.Instance.LeaveMenu();
         TransitionIn();
-        ui.menuUI.Hide();
-        ui.levelDisplay.Owner.Hide();
-        ui.tutorialBuilding.Hide();
         yield return Wait.Seconds(CloudsCloseSeconds);
         EnterHome();
         yield return Wait.Seconds(CloudsCloseSeconds);

@@ -1,5 +1,6 @@
 using MusterRoad.Content.Base.Models;
 using MusterRoad.Content.Kit;
+using MusterRoad.Content.Screens;
 using MusterRoad.Game.Base.Home;
 using MusterRoad.Game.Base.Screens;
 using MusterRoad.Game.Core.Widgets;
@@ -35,7 +36,7 @@ internal static class BaseScreen
         var lostRaidHint = home.Add(Hint.At(build, "_hint_lost", 200, 290).Hidden());
         var roulette = Roulette.AddTo(home);
         var complete = WorldComplete(home, out var nextWorld);
-        var offline = OfflineNotice(home, out var closeOffline);
+        var offline = new NoConnectionScreen();
 
         var avatar = root.AddPicture(Ui.Icon(null, 170).At(Anchor.TopLeft, 125, -215).With(new PopIn()).Hidden());
         var target = root.AddLabel(Ui.Text("", 64, 500, alignment: Alignment.Left).At(Anchor.TopLeft, 475, -215).Hidden());
@@ -47,17 +48,17 @@ internal static class BaseScreen
             groupDiplayMainBase = home,
             openGrControl = controls,
             mainControls = main,
-            attackBtn = raid.Get<ButtonController>(),
+            attackBtn = raid.Key,
             chanceAttack = chances.AddLabel(Ui.Text("0", 50, 70).At(30, 4)),
             chanceBadge = raid.Add(Ui.Badge()),
-            openListBuilding = build.Get<ButtonController>(),
+            openListBuilding = build.Key,
             upgradeBadge = build.Add(Ui.Badge()),
             lostRaidHint = lostRaidHint,
             buyWarriorAttackBtn = attackers.Offer,
             buyWarriorDefendBtn = defenders.Offer,
             allyAtkText = attackers.Count,
             allyDefText = defenders.Count,
-            backToMenuBtn = toMenu.Get<ButtonController>(),
+            backToMenuBtn = toMenu.Key,
             closeMark = closeMark,
             zoomOutBtn = [zoomOut, closeCard],
             playerName = playerName,
@@ -74,8 +75,8 @@ internal static class BaseScreen
             historyAttack = raiders,
             openHistory = history,
             closeHistory = closeHistory,
-            popupConnection = offline,
-            closePopupConnection = closeOffline,
+            popupConnection = home.Add(offline.Root),
+            closePopupConnection = offline.Close.Key,
             completePanel = complete,
             completeBtn = nextWorld,
             targetAttack = target,
@@ -145,13 +146,5 @@ internal static class BaseScreen
         }
         next = panel.AddButton(Ui.Button("Next World", Palette.Green, Icons.ArrowRight, "_nextworld", 680, 180).At(Anchor.Bottom, 0, 240));
         return panel;
-    }
-
-    private static Widget OfflineNotice(Widget parent, out ButtonController close)
-    {
-        var dialog = parent.Add(Ui.Dialog("Base Offline", "_noconnection", 560, out var sheet));
-        sheet.Add(Ui.Paragraph("_raid_offline", 52, 740, 260).At(0, -30));
-        close = sheet.AddCornerClose("Close Base Offline");
-        return dialog;
     }
 }

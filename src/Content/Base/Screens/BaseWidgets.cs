@@ -11,12 +11,12 @@ internal static class BaseWidgets
 
     extension(Widget parent)
     {
-        public ButtonController AddButton(Widget button) => parent.Add(button).Get<ButtonController>();
+        public ButtonController AddButton(Widget button) => parent.Add(button).Key;
 
         public Picture AddPicture(Widget picture) => parent.Add(picture).Get<Picture>();
 
         /// <summary>Adds a widget that is, or holds, one text.</summary>
-        public Label AddLabel(Widget widget) => parent.Add(widget).FindInChildren<Label>()!;
+        public Label AddLabel(Widget widget) => parent.Add(widget).Label;
 
         public ButtonController AddCornerClose(string name) => parent.AddButton(Ui.CloseButton(name).At(Anchor.TopRight, -44, -44));
 
@@ -48,7 +48,7 @@ internal static class BaseWidgets
             prices[1].Color = Palette.Red.Lighter(0.55f);
             return new()
             {
-                button = button.Get<ButtonController>(),
+                button = button.Key,
                 disabledTwin = twin,
                 captions = captionAt is { } at ? [.. faces.Select(face => face.AddLabel(Ui.Text("", 46, width).At(at.X, at.Y)))] : [],
                 prices = prices,

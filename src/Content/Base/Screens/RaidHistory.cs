@@ -22,7 +22,8 @@ internal static class RaidHistory
             rowTemplate = Row,
             emptyNote = sheet.Add(new Widget("Nobody").Holding(
                 Ui.Icon(Icons.Shield, 240).At(0, 130), Ui.Paragraph("_noraids", 54, 720, 200).At(0, -120))),
-            noChanceAtk = sheet.Add(Ui.Plate("No Chance", Plates.Tile(Palette.Red), 880, 180).At(Anchor.Bottom, 0, 0).With(new PopIn())
+            noChanceAtk = sheet.Add(Ui.Plate("No Chance", Plates.Tile(Palette.Red), 880, 180).At(Anchor.Bottom)
+                .With(new PopIn(), new ButtonController())
                 .Holding(Ui.Icon(Icons.Sword, 110).At(-350, 4), Ui.Paragraph("_nochance", 42, 680, 130).At(60, 6))),
         });
     }

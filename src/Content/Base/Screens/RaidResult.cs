@@ -29,7 +29,7 @@ internal sealed class RaidResult
 
         var offer = Root.Add(Ui.Button("Double Loot", Palette.Green, 620, 190, ButtonType.ADs).At(0, -310)).Holding(
             Ui.Icon(Icons.Video, 116).At(-210, 8), Ui.Caption("_doubleloot", 54, 400).At(66, 44));
-        Offer = offer.Get<ButtonController>();
+        Offer = offer.Key;
         OfferedLoot = offer.AddLabel(Ui.Amount("Loot", Icons.Coin, 280, 60).At(66, -30));
         Back = Root.AddButton(Ui.Button("Go Home", Palette.Blue, Icons.Castle, "_gohome", 520, 150).At(0, -530));
     }

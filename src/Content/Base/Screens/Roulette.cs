@@ -22,7 +22,7 @@ internal static class Roulette
         return root.Attach(new RandomPlayer
         {
             cards = cards,
-            startBtn = spin.Get<ButtonController>(),
+            startBtn = spin.Key,
             startHint = spin.Add(Ui.Icon(Icons.Hand, 170).At(220, -60).With(new Swaying(0.8f) { Move = new(-12, 18, 0) })),
             opponentPanel = introduction,
             avatar = file.AddPicture(Ui.Icon(null, 340).At(0, 290)),

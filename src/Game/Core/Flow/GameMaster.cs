@@ -136,6 +136,7 @@ public sealed partial class GameMaster : Component
         FitCameraToScreen();
         uiController.panelStart.Get<ButtonController>().CallFunc = ClickToStartGame;
         OnReset();
+        CheckLogin(ServerJobs.None);
     }
 
     private void ReportLevelStart()

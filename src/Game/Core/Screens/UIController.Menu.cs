@@ -38,6 +38,9 @@ public sealed partial class UIController
         Hide(settingOption, btnSpawnAlly);
         HidePlayScreens();
         DrawLevelName();
+        LeaveBase();
+        if (!isStart)
+            OfferBase();
         DrawBaseButtons();
         Wallet.SaveData();
         Wallet.UpdateDisplay();

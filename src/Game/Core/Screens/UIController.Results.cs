@@ -95,7 +95,10 @@ public sealed partial class UIController
             ShowInterstitial(static _ => { });
         }
 
-        BeforeOpenMenuUI();
+        if (IsRaidDue)
+            InviteToRaid();
+        else
+            BeforeOpenMenuUI();
     }
 
     private static bool ShowInterstitial(AdCallBack callback) =>

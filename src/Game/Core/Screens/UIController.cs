@@ -33,6 +33,7 @@ public sealed partial class UIController : Component
     {
         OpenMenuUI(isStart: false);
         ReloadMap();
+        Master.CheckLogin(ServerJobs.UploadBase);
     }
 
     public void BackToMenuUI()
@@ -61,6 +62,8 @@ public sealed partial class UIController : Component
         continueBtn.CallFunc = OpenBonusGift;
         btOtherGame.CallFunc = onClickOtherGame;
         closePopupConnectionBtn.CallFunc = ClosePopUpConnection;
+        closeNotif.CallFunc = CloseNotifAttack;
+        Bind(openBuildingBtn, OpenBuildingScene);
         Bind(attackOtherPlayerBtn, AttackOtherPlayer);
         Bind(backToMenuButtonWithCheck, OpenChestRewardUI);
         Bind(backToMenuButton, BackToMenuUI);

@@ -1,3 +1,4 @@
+using MusterRoad.Game.Base;
 using MusterRoad.Game.Core.Screens;
 using MusterRoad.Game.Services.Http;
 
@@ -103,6 +104,7 @@ public sealed partial class PlayerStats : Component
     {
         currentCoins = int.CreateSaturating((long)currentCoins + change);
         SaveData();
+        BuildingSystem.Instance.SaveDataPlayer();
         UpdateDisplay();
     }
 }
