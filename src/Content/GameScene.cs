@@ -1,3 +1,4 @@
+using MusterRoad.Content.Base;
 using MusterRoad.Content.Characters;
 using MusterRoad.Content.Flags;
 using MusterRoad.Content.Languages;
@@ -27,6 +28,7 @@ public static class GameScene
         LanguageFiles.AddTo(world.Resources);
         CountryFlags.AddTo(world.Resources);
         Wardrobe.AddTo(world.Resources);
+        BaseScene.AddTo(world.Resources);
         LayerTable.Apply(world.Physics);
 
         var screens = new ScreenStack();
@@ -48,7 +50,8 @@ public static class GameScene
             allies,
             camera.Owner,
             sun.Owner,
-            Master(screens, crowd, camera, sun)));
+            Master(screens, crowd, camera, sun),
+            BaseScene.Build(screens.BasePanel, screens.Curtain.Animator)));
     }
 
     private static SceneObject Master(ScreenStack screens, AlliesController crowd, CameraController camera, DirectionalLightController sun)

@@ -7,7 +7,7 @@ public static class LayerTable
 {
     public static void Apply(PhysicsSystem physics)
     {
-        physics.LetMeet(Layers.Ally, Layers.Gatherer, Layers.RoadTrigger, Layers.Obstacle, Layers.EnemyBullet);
+        physics.LetMeet(Layers.Ally, Layers.Gatherer, Layers.RoadTrigger, Layers.Obstacle, Layers.EnemyBullet, Layers.TowerShell);
         physics.LetMeet(Layers.Neutral, Layers.Obstacle);
         physics.LetMeet(Layers.Enemy, Layers.AllyBullet, Layers.Flame, Layers.EnemyZone);
         physics.LetMeet(Layers.HitZone, Layers.AllyBullet, Layers.EnemyBullet);

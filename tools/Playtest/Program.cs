@@ -2,6 +2,7 @@ using System.CommandLine;
 using MusterRoad.Desktop.Hosting;
 using MusterRoad.Engine.Storage;
 using MusterRoad.Playtest.Bot;
+using MusterRoad.Playtest.Raids;
 using MusterRoad.Playtest.Tour;
 
 namespace MusterRoad.Playtest;
@@ -21,6 +22,7 @@ internal static class Program
             Data, Server, Seed, Verbose,
             BootCommand(),
             CampaignCommand(),
+            RaidCommand(),
             TourCommand(),
         };
         try
@@ -51,6 +53,12 @@ internal static class Program
                 Console.WriteLine(attempt.ToJson());
         });
     }
+
+    private static Command RaidCommand() => Define("raid", "Plays one raid, and levels first if it needs a chance.", [], (_, setup) =>
+    {
+        using var player = new Player(setup);
+        Console.WriteLine(player.RaidFromMenu().ToJson());
+    });
 
     private static Command TourCommand()
     {

@@ -4,22 +4,17 @@ using MusterRoad.Game.Base;
 using MusterRoad.Game.Base.Home;
 using MusterRoad.Game.Base.Raid;
 using MusterRoad.Game.Base.Screens;
-using MusterRoad.Game.Play;
 
 namespace MusterRoad.Content.Base;
 
-/// <summary>The part of the scene that the base and raids take place in, with its screens.</summary>
+/// <summary>The part of the scene that the base and raids take place in.</summary>
 public static class BaseScene
 {
-    public static void AddTo(World world)
+    public static void AddTo(Resources resources)
     {
-        BaseModels.AddTo(world.Resources);
-        for (var number = 1; number <= BaseLimits.LastWorld; number++)
-        {
-            var which = number;
-            world.Resources.AddTemplate($"Building/World{which}", () => BaseSite.Build(which));
-        }
-        world.Physics.LetMeet(RaidEffects.ShellLayer, Layers.Ally);
+        BaseModels.AddTo(resources);
+        foreach (var world in Enumerable.Range(1, BaseLimits.LastWorld))
+            resources.AddTemplate($"Building/World{world}", () => BaseSite.Build(world));
     }
 
     /// <summary>It reads the wallet and the menu when it is created, so it comes after those.</summary>

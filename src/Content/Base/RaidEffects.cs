@@ -2,6 +2,7 @@ using MusterRoad.Content.Effects;
 using MusterRoad.Content.Kit;
 using MusterRoad.Content.Kit.Models;
 using MusterRoad.Game.Base.Raid;
+using MusterRoad.Game.Play;
 using MusterRoad.Game.Play.Weapons;
 
 namespace MusterRoad.Content.Base;
@@ -9,8 +10,6 @@ namespace MusterRoad.Content.Base;
 /// <summary>What flies and what bursts in a raid.</summary>
 internal static class RaidEffects
 {
-    public const string ShellLayer = "Tower Shell";
-
     private static readonly Material AllyTracer = new(0xFFE45C) { Glow = 1 };
     private static readonly Material EnemyTracer = new(0xFF6A3D) { Glow = 1 };
     private static readonly Material ShellFire = new(Palette.Orange) { Glow = 1 };
@@ -19,7 +18,7 @@ internal static class RaidEffects
 
     public static SceneObject EnemyBullet() => Bullet(EnemyTracer);
 
-    public static SceneObject Shell() => new SceneObject("Shell").OnLayer(ShellLayer)
+    public static SceneObject Shell() => new SceneObject("Shell").OnLayer(Layers.TowerShell)
         .Holding(
             new SceneObject("Fire").Scaled(1.2f).Shows(Bits.Ball, ShellFire, castsShadow: false),
             Effect.Trail().PlayingWhenShown(),

@@ -26,6 +26,9 @@ public static class Layers
     public const string AllyBullet = "AllyBullet";
     public const string EnemyBullet = "EnemyBullet";
 
+    /// <summary>What a defence tower fires at raiders.</summary>
+    public const string TowerShell = "Tower Shell";
+
     /// <summary>The flame thrower's volume.</summary>
     public const string Flame = "Flame";
 

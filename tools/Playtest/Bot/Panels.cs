@@ -10,7 +10,7 @@ public static class Panels
     private const float LookSeconds = 0.25f;
 
     /// <summary>The names of the buttons that lead on, the most wanted first.</summary>
-    private static readonly string[] WaysOn = ["Claim Ad Reward", "Close Ad", "Skip Ad", "Close"];
+    private static readonly string[] WaysOn = ["Claim Ad Reward", "Close Ad", "Skip Ad", "Close", "Close History", "Leave Base"];
 
     extension(Player player)
     {
@@ -38,6 +38,9 @@ public static class Panels
     private static IEnumerable<SceneObject> ResultButtons()
     {
         var ui = UIController.Instance;
+        // The base tutorial lets no level start until the base has been seen.
+        if (ui.tutorialBuilding.IsLive)
+            return [ui.openBuildingBtn[0].Owner];
         return ui.backToMenuButtonWithCheck.Concat([ui.continueBtn, ui.noThanksBtn, .. ui.backToMenuButton]).Select(button => button.Owner);
     }
 }

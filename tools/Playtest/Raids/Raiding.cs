@@ -1,7 +1,10 @@
 using MusterRoad.Game.Base;
 using MusterRoad.Game.Base.Buildings;
 using MusterRoad.Game.Base.Screens;
+using MusterRoad.Game.Core;
 using MusterRoad.Game.Core.Flow;
+using MusterRoad.Game.Core.Screens;
+using MusterRoad.Playtest.Bot;
 
 namespace MusterRoad.Playtest.Raids;
 
@@ -12,14 +15,24 @@ public static class Raiding
 
     private static BuildingPanel Panel => BuildingSystem.Instance.buildingPanel;
 
+    private static bool CanRaid => PlayerPrefsUtil.CurrentChanceAttack > 0 && UIController.Instance.openBuildingBtn[0].Owner.IsLive;
+
     extension(Player player)
     {
-        /// <summary>From the menu through the clouds, until the camera is at rest.</summary>
-        public Player VisitBase()
+        /// <summary>Plays levels until a raid can be had, raids whomever the roulette picks, and ends in the menu.</summary>
+        public RaidReport RaidFromMenu()
         {
-            player.TryPress("Close History");
-            return player.Press("Base").WaitForBase();
+            for (player.AwaitServer().ReachMenu(); !CanRaid;)
+                _ = new Campaign(player).Play(PlayerPrefsUtil.Level).Count();
+
+            // By way of the base, whose button also works without a network.
+            var report = player.VisitBase().SearchOpponents().Spin().Press("Fight").WatchRaid();
+            player.GoHome().ReachMenu().AwaitServer();
+            return report;
         }
+
+        /// <summary>From the menu through the clouds, until the camera is at rest.</summary>
+        public Player VisitBase() => player.Press("Base").WaitForBase();
 
         public Player WaitForBase() => player.WaitUntil(() => player.Reachable("Build") is not null, "the base").Wait(1.5f);
 
@@ -43,6 +56,14 @@ public static class Raiding
 
         /// <summary>From the result panel to the base, past an ad if one comes.</summary>
         public Player GoHome() => player.Press("Go Home").SitOutAds().WaitForBase();
+
+        /// <summary>Watches the ad that is on, if one is, to its end.</summary>
+        public Player SitOutAds()
+        {
+            for (player.Wait(0.5f); player.World.IsPaused; player.Wait(0.5f))
+                player.WaitUntil(() => player.TryPress("Claim Ad Reward") || player.TryPress("Close Ad"), "the end of the ad");
+            return player;
+        }
 
         /// <summary>Until the login has failed, or has succeeded and its jobs are done.</summary>
         public Player AwaitServer() => player.Await(
