@@ -17,7 +17,7 @@ public static class Layers
     /// <summary>The reach within which a neutral joins the crowd.</summary>
     public const string Gatherer = "Gatherer";
 
-    /// <summary>What only the crowd sets off: turns, ramps, pads, pick-ups, buttons, gun fields, duels and the road's end.</summary>
+    /// <summary>What only the crowd sets off: turns, ramps, pads, pick-ups, buttons, guns and the road's end.</summary>
     public const string RoadTrigger = "Road Trigger";
 
     /// <summary>The deadly and the fragile parts of obstacles, which also kill neutrals.</summary>

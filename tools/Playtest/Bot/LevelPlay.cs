@@ -61,7 +61,8 @@ public sealed class LevelPlay
         : LevelController.Instance.ListEnemys.Any(enemy => enemy.typeEnemy == BaseEnemyObj.Boss) ? "boss"
         : "troops";
 
-    private void PlayUntil(Func<bool> condition, string what) => player.WaitUntil(() => condition() || ActOnce(), what, LongestLevelSeconds);
+    private void PlayUntil(Func<bool> condition, string what) =>
+        player.WaitUntil(() => condition() || ActOnce(), what, LongestLevelSeconds);
 
     /// <summary>Decides what the pointer does in the next frame. It is never the reason to stop.</summary>
     private bool ActOnce()

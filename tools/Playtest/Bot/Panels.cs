@@ -41,6 +41,7 @@ public static class Panels
         // The base tutorial lets no level start until the base has been seen.
         if (ui.tutorialBuilding.IsLive)
             return [ui.openBuildingBtn[0].Owner];
-        return ui.backToMenuButtonWithCheck.Concat([ui.continueBtn, ui.noThanksBtn, .. ui.backToMenuButton]).Select(button => button.Owner);
+        return ui.backToMenuButtonWithCheck.Concat([ui.continueBtn, ui.noThanksBtn, .. ui.backToMenuButton])
+            .Select(button => button.Owner);
     }
 }

@@ -11,7 +11,7 @@ public static class Sights
 
     public static AlliesMovement Movement => AlliesMovement.Instance;
 
-    public static BattleController Castle => BattleController.Instance;
+    public static BattleController Battle => BattleController.Instance;
 
     public static bool IsTurning => GameMaster.Instance.ingameStates == INGAME_STATES.TURNING;
 

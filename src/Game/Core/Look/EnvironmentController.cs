@@ -47,7 +47,8 @@ public sealed class EnvironmentController : Component
         }
     }
 
-    private static SceneObject Place(Vector3 point, float yaw) => EnvironmentPooling.Instance.DisplayElement(point).Turned(yaw: yaw);
+    private static SceneObject Place(Vector3 point, float yaw) =>
+        EnvironmentPooling.Instance.DisplayElement(point).Turned(yaw: yaw);
 
     private static void PlacePair(Vector3 point, Vector3 direction)
     {

@@ -28,8 +28,11 @@ public sealed class BaseEnemyObj : Component
     /// <summary>A figure as the saved army holds it: at most seven significant digits.</summary>
     public static string Format(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 
-    public void CopyFrom(BaseEnemyObj other) =>
-        (typeEnemy, blood, power, armor, originBlood) = (other.typeEnemy, other.blood, other.power, other.armor, other.originBlood);
+    public void CopyFrom(BaseEnemyObj other)
+    {
+        (typeEnemy, originBlood) = (other.typeEnemy, other.originBlood);
+        (blood, power, armor) = (other.blood, other.power, other.armor);
+    }
 
     /// <summary>The record as one line of JSON.</summary>
     public string toString() =>

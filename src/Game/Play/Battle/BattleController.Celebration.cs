@@ -55,7 +55,8 @@ public sealed partial class BattleController
         AudioManager.Instance.PlayOneShot("winning", FanfareVolume);
         leader.Animator.OnRunTrigger(instantAct: false);
         hero.TweenLookAt(gatePath[1].Position, 2);
-        hero.TweenPosition(gatePath[0].Position, 1).Ease(Ease.Linear).OnComplete(() => hero.TweenPosition(gatePath[1].Position, 1));
+        hero.TweenPosition(gatePath[0].Position, 1).Ease(Ease.Linear)
+            .OnComplete(() => hero.TweenPosition(gatePath[1].Position, 1));
         yield return Wait.Seconds(2);
 
         cameraController.RecordWinningScene();

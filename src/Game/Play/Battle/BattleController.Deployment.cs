@@ -56,7 +56,8 @@ public sealed partial class BattleController
     private void Deploy(BaseEnemyObj fighter, Vector3 slot, float speed)
     {
         fighter.Animator.OnRunTrigger(instantAct: false);
-        fighter.Owner.TweenPosition(slot, Vector3.Distance(fighter.Owner.Position, slot) / speed).Ease(Ease.Linear).OnComplete(() =>
+        var seconds = Vector3.Distance(fighter.Owner.Position, slot) / speed;
+        fighter.Owner.TweenPosition(slot, seconds).Ease(Ease.Linear).OnComplete(() =>
         {
             if (HasBothSides)
                 fighter.Animator.OnShoot1Trigger(instantAct: false);

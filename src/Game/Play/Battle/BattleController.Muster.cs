@@ -110,7 +110,8 @@ public sealed partial class BattleController
         if (Balancing.ScaleForDisplay(AllyCrowd, boss, level, World.Dice))
         {
             LogSides("after edit ");
-            LevelController.Instance.afterEditInfo4Display(ally.blood, ally.armor, ally.power, boss.blood, boss.armor, boss.power);
+            LevelController.Instance.afterEditInfo4Display(
+                ally.blood, ally.armor, ally.power, boss.blood, boss.armor, boss.power);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace MusterRoad.Game.Play.Battle;
 
-/// <summary>The factor on all damage in a paced fight: higher for stronger armies, but never so high that it ends at once.</summary>
+/// <summary>The factor on all damage in a paced fight: higher for stronger armies, lower if it would end too soon.</summary>
 public sealed class BattlePace
 {
     // Over this range of damage per second, the factor rises from its lower to its upper value.

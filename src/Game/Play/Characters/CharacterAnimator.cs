@@ -27,7 +27,8 @@ public abstract class CharacterAnimator : Component
 
     public virtual void UpdateGun() => OnIdleTrigger(instantAct: false);
 
-    public void OnDanceTrigger(bool instantAct) => Enter(AnimationStates.Dancing, Utilities.DANCE_ANIMATION_NAME, 0.5f, instantAct);
+    public void OnDanceTrigger(bool instantAct) =>
+        Enter(AnimationStates.Dancing, Utilities.DANCE_ANIMATION_NAME, 0.5f, instantAct);
 
     public void OnIdleTrigger(bool instantAct)
     {

@@ -66,22 +66,24 @@ public sealed partial class CharactersDeathFX
     private static SceneObject Launch(Template template, Vector3 from, float yaw)
     {
         var trophy = World.Spawn(template(), from, new(0, yaw, 0));
-        trophy.TweenPosition(Axis.Y, from.Y + TrophyRise, World.LookDice.Range(1.5f, 2.5f)).Ease(Ease.InExpo).OnComplete(trophy.Destroy);
+        trophy.TweenPosition(Axis.Y, from.Y + TrophyRise, World.LookDice.Range(1.5f, 2.5f))
+            .Ease(Ease.InExpo).OnComplete(trophy.Destroy);
         return trophy;
     }
 
     private void ScatterDiamonds()
     {
-        var dice = World.LookDice;
         for (var i = 0; i < Diamonds; i++)
         {
-            Vector3 offset = new(dice.Range(-DiamondScatter, DiamondScatter), LaunchHeight, dice.Range(-DiamondScatter, DiamondScatter));
+            Vector3 offset = new(Scatter(), LaunchHeight, Scatter());
             Run(CoinFly(i * DiamondInterval, World.Spawn(diamond!(), Owner.Position + offset)));
         }
         var before = PlayerPrefsUtil.CurrentDiamond;
         LogManager.LogResource(
             "source", "diamond", "diamond", "diamond", Diamonds, PlayerPrefsUtil.Level, before, before + Diamonds,
             new() { ["add_diamond"] = "win boss" });
+
+        static int Scatter() => World.LookDice.Range(-DiamondScatter, DiamondScatter);
     }
 
     /// <summary>The sword stands for the attack chance; the first boss's hammer for the base, which opens with it.</summary>

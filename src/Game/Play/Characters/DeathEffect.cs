@@ -8,7 +8,7 @@ public sealed class DeathEffect : Component
     /// <summary>On a child of the burst's object.</summary>
     public required ParticleEmitter Splash { get; init; }
 
-    /// <summary>Plays an effect and removes it after <paramref name="seconds"/>. Without a material, there is no splash.</summary>
+    /// <summary>Plays an effect and then removes it. The splash is left out if it is given no material.</summary>
     public static void Play(Template template, Vector3 position, float scale, Material burst, Material? splash, float seconds)
     {
         var effect = World.Spawn(template().Scaled(scale), position).Get<DeathEffect>();

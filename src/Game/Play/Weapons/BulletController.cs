@@ -39,13 +39,15 @@ public sealed class BulletController : Component
         After(PooledSeconds, LeavePlay);
     }
 
-    public void ShotGunMove(Vector3 aim, PoolKind type) => Move(aim + new Vector3(World.Dice.Range(-0.3f, -0.1f), -0.1f, 0), type);
+    public void ShotGunMove(Vector3 aim, PoolKind type) =>
+        Move(aim + new Vector3(World.Dice.Range(-0.3f, -0.1f), -0.1f, 0), type);
 
     public void RifleGunMove(Vector3 aim, PoolKind type) => Move(aim + Vector3.Down * Droop, type);
 
     public void DualPistolMove(Vector3 aim, PoolKind type) => RifleGunMove(aim, type);
 
-    public void SMGMove(Vector3 aim, PoolKind type) => Move(aim + Vector3.Right * World.Dice.Range(-SmgScatter, SmgScatter), type);
+    public void SMGMove(Vector3 aim, PoolKind type) =>
+        Move(aim + Vector3.Right * World.Dice.Range(-SmgScatter, SmgScatter), type);
 
     /// <summary>Sets off a bullet that belongs to no pool.</summary>
     public void Normal(Vector3 aim, float newSpeed)

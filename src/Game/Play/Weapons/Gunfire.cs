@@ -11,5 +11,6 @@ internal static class Gunfire
     public static void Report(string sound, float volume = 0.7f) => AudioManager.Instance.PlayOneShot(sound, volume);
 
     /// <summary>In a large battle, most pistol shots are silent.</summary>
-    public static void ReportPistol() => AudioManager.Instance.PlayGunfire(World.Current.LookDice.Pick(PistolSounds), PistolVolume);
+    public static void ReportPistol() =>
+        AudioManager.Instance.PlayGunfire(World.Current.LookDice.Pick(PistolSounds), PistolVolume);
 }

@@ -1,4 +1,4 @@
 namespace MusterRoad.Playtest.Bot.Driving;
 
-/// <summary>What to do until the next plan: wait, or run and bring the leftmost member this far right of the centre line.</summary>
+/// <summary>Until the next plan: wait, or run and bring the leftmost member this far right of the centre line.</summary>
 internal readonly record struct Move(float LeftEdge, bool Waits);
