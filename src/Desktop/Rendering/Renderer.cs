@@ -60,7 +60,9 @@ public sealed class Renderer
         viewport = fitted with { X = fitted.X + (int)nudge.X, Y = fitted.Y + (int)nudge.Y };
 
         scene.Survey(world);
-        SceneView? view = world.Camera is { } camera ? new(camera, world.Fog, scene.Sun, viewport.Height) : null;
+        SceneView? view = world.Camera is { } camera
+            ? new(camera, world.Fog, scene.Sun, viewport.Height) { GroundLevel = scene.GroundLevel }
+            : null;
         // Before anything else is drawn: a sprite that is new may have to be photographed.
         CollectWidgets(world, view);
         Cost.Reset();

@@ -8,6 +8,7 @@ internal sealed class SceneCollector(float pixelTolerance) : IMeshList
 
     private readonly List<Drawable> drawables = [];
     private SceneView view;
+    private float eyeLevel;
 
     public MeshBatches Seen { get; } = new();
 
@@ -17,13 +18,16 @@ internal sealed class SceneCollector(float pixelTolerance) : IMeshList
 
     public Sun? Sun { get; private set; }
 
+    /// <summary>The height of the land under the camera.</summary>
+    public float GroundLevel { get; private set; }
+
     public Quaternion ViewRotation => view.Viewpoint.Rotation;
 
     public void Survey(World world)
     {
         drawables.Clear();
         Signs.Clear();
-        Sun = null;
+        (Sun, GroundLevel, eyeLevel) = (null, 0, world.Camera?.Owner.Position.Y ?? 0);
         Walk(world.Root);
     }
 
@@ -53,7 +57,7 @@ internal sealed class SceneCollector(float pixelTolerance) : IMeshList
     private Bounds WithShadow(in Bounds box)
     {
         var toSun = view.Viewpoint.ToSun;
-        var toGround = toSun * -MathF.Max(box.Max.Y, 0) / MathF.Max(toSun.Y, 0.2f);
+        var toGround = toSun * -MathF.Max(box.Max.Y - GroundLevel, 0) / MathF.Max(toSun.Y, 0.2f);
         return box.Including(new Bounds(box.Min + toGround with { Y = 0 }, box.Max + toGround));
     }
 
@@ -73,6 +77,8 @@ internal sealed class SceneCollector(float pixelTolerance) : IMeshList
                 drawables.Add(drawable);
             else if (item.Components[i] is Sun { Enabled: true } sun)
                 Sun = sun;
+            else if (item.Components[i] is Ground && item.Position.Y < eyeLevel)
+                GroundLevel = item.Position.Y;
         }
         for (var i = 0; i < item.Children.Count; i++)
             Walk(item.Children[i]);

@@ -31,6 +31,8 @@ internal readonly struct SceneView
 
     public Viewpoint Viewpoint { get; }
 
+    public float GroundLevel { get; init; }
+
     /// <summary>Half the picture's width and height, one unit ahead of the camera.</summary>
     public Vector2 Slope { get; }
 

@@ -64,14 +64,15 @@ internal sealed unsafe class ShadowMap
     {
         var box = Bounds.Empty;
         var furthest = view.Fog.End;
+        var altitude = view.Viewpoint.Eye.Y - view.GroundLevel;
         foreach (var row in (ReadOnlySpan<float>)[-1, 1])
         {
             foreach (var column in (ReadOnlySpan<float>)[-1, 1])
             {
                 var ray = new Ray(view.Viewpoint.Eye, view.Viewpoint.Rotation.Turn(new(view.Slope * new Vector2(column, row), 1)));
-                var toGround = MathF.Min(ray.Direction.Y < 0 ? MathF.Abs(ray.Origin.Y / ray.Direction.Y) : furthest, furthest);
+                var toGround = MathF.Min(ray.Direction.Y < 0 ? MathF.Abs(altitude / ray.Direction.Y) : furthest, furthest);
                 furthest = MathF.Min(furthest, toGround + Reach);
-                box = box.Including(toLight.Turn(ray.At(toGround))).Including(toLight.Turn(ray.At(toGround) with { Y = 0 }));
+                box = box.Including(toLight.Turn(ray.At(toGround))).Including(toLight.Turn(ray.At(toGround) with { Y = view.GroundLevel }));
                 box = box.Including(toLight.Turn(ray.At(toGround * 0.8f)));
             }
         }

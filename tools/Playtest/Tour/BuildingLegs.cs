@@ -25,7 +25,7 @@ internal static class BuildingLegs
         foreach (var world in Worlds)
         {
             var byLevel = ModelsOf(world).Index().OrderBy(model => model.Index % BaseModels.Levels.Count).Select(model => model.Item);
-            studio.Clear().Grid(byLevel.Reverse(), columns: 4, across: 11.5f, deep: 30, yaw: 20).Frame();
+            studio.Clear().Grid(byLevel.Reverse(), columns: 4, across: 11.5f, deep: 32, yaw: 12).Frame();
             tourist.Shoot($"buildings-world{world}");
         }
     }

@@ -15,8 +15,8 @@ public static class BaseEffects
 
     /// <summary>A ruin's rubble, flames and smoke, until it is destroyed.</summary>
     public static SceneObject Smoke() => new SceneObject("Ruin Smoke").Shows(Sites.Rubble).Holding(
-        Effect.Smoke().At(-1.4f, 3, -1).Scaled(2.4f),
-        Effect.Smoke().At(2.2f, 1.5f, -2.2f).Scaled(1.7f),
+        Effect.Smoke().At(-1.2f, 4, -3).Scaled(2.8f),
+        Effect.Smoke().At(2.4f, 1.5f, -3.6f).Scaled(2),
         Effect.Flames().At(2.4f, 0.6f, -3.5f).Scaled(1.6f),
         Effect.Flames().At(-2.8f, 0.6f, -3.2f).Scaled(1.2f)).PlayingWhenShown();
 

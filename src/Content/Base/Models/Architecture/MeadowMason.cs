@@ -8,15 +8,15 @@ internal sealed class MeadowMason(Model model, int rank, Color accent) : Mason(m
     private static readonly Color Timber = 0x7A4A2B;
     private static readonly Color Plaster = 0xFFF1D6;
 
-    public override Color Footing => Rank == 0 ? 0xC9A26B : 0xB9B3CB;
+    public override Color Footing => Rank == 0 ? 0xC9A26B : 0xBDB3B0;
 
-    protected override Color PlainTrim => Rank < 2 ? Timber : 0x9A93B5;
+    protected override Color PlainTrim => Rank < 2 ? Timber : 0xA39699;
 
-    private Color Wall => Rank switch { 0 => 0xD39A5A, 1 or 2 => 0xD5CFE0, _ => 0xF6F1F7 };
+    private Color Wall => Rank switch { 0 => 0xD39A5A, 1 or 2 => 0xE6DDD2, _ => 0xFFF9EE };
 
-    private Color WallFoot => Color.Lerp(Wall, Rank == 0 ? Timber : 0x7F78A6, 0.45f);
+    private Color WallFoot => Color.Lerp(Wall, Rank == 0 ? Timber : 0x8F8494, 0.45f);
 
-    private Color Tiles => Rank == 0 ? 0xF2C04E : Accent;
+    private Color Tiles => Rank == 0 ? 0xFFCB4F : Accent;
 
     public override Shape Hall(float width, float height, float depth) => Part(() =>
     {

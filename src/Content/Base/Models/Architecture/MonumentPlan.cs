@@ -21,7 +21,7 @@ internal static class MonumentPlan
         foreach (var (radius, height) in terraces)
             b.Bastion(radius, height);
         b.Door(1.1f, 1.4f).At(0, 0.3f, -terraces[0].Radius - 0.05f);
-        Emblems.Sword(b).Scaled(0.8f + 0.07f * b.Rank).At(0, terraces[^1].Height, 0);
+        Emblems.Sword(b).Scaled(1 + 0.02f * b.Rank).At(0, terraces[^1].Height, 0);
 
         var corner = side / 2 - 0.75f;
         if (b.Rank < 3)

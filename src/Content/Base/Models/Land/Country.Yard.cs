@@ -8,7 +8,7 @@ internal abstract partial class Country
     private const float WallNear = -6.8f;
     private const float WallFar = 35;
     private const float BridgeHalf = 4.6f;
-    private const float Flagstone = 2.1f;
+    private const float Course = 1.5f;
 
     /// <summary>Flat things lie this far above one another.</summary>
     private const float Layer = 0.02f;
@@ -29,33 +29,32 @@ internal abstract partial class Country
     {
         var dice = new Dice(3);
         Medallion(m);
-        for (var z = BaseLayout.Approach.Near + 3; z < 8; z += Flagstone)
-        {
-            for (var x = Flagstone / 2 - RoadHalf; x < RoadHalf; x += Flagstone)
-                LayStone(x, z);
-        }
-        for (var z = 8f; z < 21; z += Flagstone)
-        {
-            LayStone(-Flagstone / 2, z);
-            LayStone(Flagstone / 2, z);
-        }
-        Bed(0, -25, 2 * RoadHalf + 0.5f, 64.4f);
-        Bed(0, 14.2f, 2 * Flagstone + 0.5f, 14);
+        for (var z = BaseLayout.Approach.Near; z < BaseLayout.MainTower.Z - BaseLayout.MainPlotSize / 2; z += Course)
+            LayCourse(m, dice, z, z < 7.5f ? RoadHalf : 2.2f);
         foreach (var plot in Plots)
             Pad(plot, BaseLayout.PlotSize);
         Pad(BaseLayout.MainTower, BaseLayout.MainPlotSize);
         Sprinkle(m, dice);
-
-        void LayStone(float x, float z) => Mat(m, Flagstone - 0.12f, Flagstone - 0.12f).At(x, 3 * Layer, z)
-            .Paint(Color.Lerp(Paving.Lighter(0.18f), Kerb, dice.Range(0, 0.3f)));
-
-        void Bed(float x, float z, float width, float depth) => Mat(m, width, depth).At(x, 2 * Layer, z).Paint(Color.Lerp(Paving, Kerb, 0.6f));
 
         void Pad(Vector3 place, float size)
         {
             Mat(m, size + 0.1f, size + 0.1f).At(place with { Y = 1.4f * Layer }).Paint(Paving);
             Mat(m, size + 0.8f, size + 0.8f).At(place with { Y = 0.7f * Layer }).Paint(Kerb);
         }
+    }
+
+    /// <summary>One row of flagstones of uneven lengths, in their bed of mortar.</summary>
+    private void LayCourse(Model m, Dice dice, float z, float half)
+    {
+        const float Joint = 0.12f;
+        for (var x = -half; x < half - Joint;)
+        {
+            var length = half - x < 3.4f ? half - x : dice.Range(1.4f, 2.6f);
+            Mat(m, length - Joint, Course - Joint).At(x + length / 2, 3 * Layer, z)
+                .Paint(Color.Lerp(Paving.Lighter(0.18f), Kerb, dice.Range(0, 0.32f)));
+            x += length;
+        }
+        Mat(m, 2 * half + 0.6f, Course).At(0, 2 * Layer, z).Paint(Color.Lerp(Paving, Kerb, 0.6f));
     }
 
     /// <summary>A compass rose in the middle of the parade ground.</summary>
@@ -69,7 +68,7 @@ internal abstract partial class Country
 
     private void Sprinkle(Model m, Dice dice)
     {
-        for (var i = 0; i < 190; i++)
+        for (var i = 0; i < 150; i++)
         {
             var (x, z) = (dice.Range(-WallX, WallX), dice.Range(-34, WallFar));
             if (!IsPaved(x, z) && HeightAt(x, z) > -0.05f)

@@ -14,7 +14,10 @@ internal abstract partial class Country
     private const int SceneryGrade = 3;
 
     /// <summary>What grows beyond this casts no shadow.</summary>
-    private const float ShadowsEnd = 62;
+    private const float ShadowsEnd = 44;
+
+    /// <summary>The extremes of the camera's travel.</summary>
+    private static readonly Vector3[] Lookouts = [new(-12, 15, -70), new(12, 15, -70), new(-12, 45, 5), new(12, 45, 5)];
 
     private readonly Mesh terrain;
     private readonly Mesh floor;
@@ -22,19 +25,20 @@ internal abstract partial class Country
 
     protected Country()
     {
-        var relief = new Lazy<Geometry>(() => Terrain.Of(this));
-        terrain = new(_ => relief.Value);
-        floor = Scenery(m =>
+        terrain = FrontOf(() => Terrain.Of(this));
+        var unshaded = Model.Of(this, m =>
         {
             Pave(m);
-            Plant(m, ShadowsEnd, 135, attempts: 110);
+            Plant(m, ShadowsEnd, 135, attempts: 150);
         });
-        scenery = Scenery(m =>
+        var shaded = Model.Of(this, m =>
         {
             Enclose(m);
             Landmarks(m);
-            Plant(m, -44, ShadowsEnd, attempts: 330);
+            Plant(m, -44, ShadowsEnd, attempts: 220);
         });
+        floor = FrontOf(() => unshaded.At(SceneryGrade));
+        scenery = new(_ => shaded.At(SceneryGrade));
     }
 
     public abstract Color Shallows { get; }
@@ -100,11 +104,19 @@ internal abstract partial class Country
     /// <summary>The few things that move.</summary>
     protected abstract SceneObject Life();
 
-    private static Mesh Scenery(Action<Model> draw)
+    /// <summary>The camera stays above and before the base, so what casts no shadow needs no back and no underside.</summary>
+    private static Mesh FrontOf(Func<Geometry> build)
     {
-        var mesh = Model.Of(draw.Target, draw);
-        return new(_ => mesh.At(SceneryGrade));
+        var front = new Lazy<Geometry>(() =>
+        {
+            var whole = build();
+            return new(whole.Vertices, [.. whole.Indices.Chunk(3).Where(face => CanBeSeen(whole.Vertices[face[0]])).SelectMany(face => face)]);
+        });
+        return new(_ => front.Value);
     }
+
+    private static bool CanBeSeen(Vertex corner) =>
+        corner.Normal.Y > -0.9f && (corner.Position.Z < WallFar || Array.Exists(Lookouts, eye => Vector3.Dot(corner.Normal, eye - corner.Position) > 0));
 
     private void Plant(Model m, float near, float far, int attempts)
     {
@@ -113,7 +125,7 @@ internal abstract partial class Country
         for (var i = 0; i < attempts; i++)
         {
             var z = dice.Range(near, far);
-            var place = OnGround(dice.Range(-1f, 1) * (25 + 0.24f * MathF.Max(z, 0)), z);
+            var place = OnGround(dice.Range(-1f, 1) * (22 + 0.24f * MathF.Max(z, 0)), z);
             if (!IsWild(place) || planted.Exists(other => Vector3.Distance(other, place) < 2.6f))
                 continue;
             planted.Add(place);

@@ -20,9 +20,9 @@ internal sealed class Frost : Country
 
     public override Color Deeps => 0x2F86E0;
 
-    protected override Color Paving => 0xB9C6E6;
+    protected override Color Paving => 0xD9D8E6;
 
-    protected override Color Kerb => 0x8090C4;
+    protected override Color Kerb => 0x9695B8;
 
     protected override (float X, float Z, float Radius)[] Glades { get; } =
         [(-16, 42, 5.5f), (18, 44, 6), (-13, -12, 4), (13, -12, 4), (5, 38, 6), (-5, 38, 5)];
@@ -62,7 +62,7 @@ internal sealed class Frost : Country
 
     protected override void Boundary(Model m, float length)
     {
-        var shards = (int)(length / 2.4f);
+        var shards = (int)(length / 3.4f);
         m.Box(length, 0.9f, 0.7f).At(0, 0.45f, 0).Paint(Slate.Darker(0.2f), Slate);
         m.Box(length, 0.2f, 0.5f).At(0, 1, 0).Paint(Snow);
         m.Lathe((0.6f, 0), (0.6f, 1.2f), (0, 2)).Faceted(4).Turned(yaw: 45).At(-length / 2, 0, 0).Paint(0x3F9BF0, 0xD5F6FF)
@@ -110,12 +110,9 @@ internal sealed class Frost : Country
 
     private static void Pine(Model m)
     {
-        m.Fir(0x14504F, 0x2B8272);
-        for (var tier = 0; tier < 3; tier++)
-        {
-            m.Cone((1.7f - 0.42f * tier) * 0.7f, (2.3f - 0.2f * tier) * 0.62f).Faceted(6).Turned(yaw: 30 * tier)
-                .At(0, 0.9f + 1.2f * tier + (2.3f - 0.2f * tier) * 0.4f, 0).Paint(Snow);
-        }
+        m.Cone(1.8f, 2.8f).Faceted(6).At(0, 0.3f, 0).Paint(0x14504F, 0x4FB09C);
+        m.Cone(1.35f, 2.4f).Faceted(6).Turned(yaw: 30).At(0, 1.7f, 0).Paint(0x1B6660, 0x9FE0D8);
+        m.Cone(0.9f, 1.9f).Faceted(6).At(0, 3.1f, 0).Paint(Snow);
     }
 
     private static void Crystals(Model m, Color colour) => m.Group(cluster =>

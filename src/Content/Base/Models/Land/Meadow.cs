@@ -8,7 +8,7 @@ internal sealed class Meadow : Country
     private const float MillX = -15;
     private const float MillZ = 43;
 
-    private static readonly Color Stone = 0xC4BED6;
+    private static readonly Color Stone = 0xD6CDC8;
     private static readonly Color[] Crowns = [0x4FBF4A, 0x3BAA4F, 0x7ACB3C, 0x4FBF4A, 0x3BAA4F, 0xFFA6C9, 0xF7B733];
     private static readonly Color[] Petals = [Color.White, Palette.Gold, Palette.Pink, Color.White];
 
@@ -19,9 +19,9 @@ internal sealed class Meadow : Country
 
     public override Color Deeps => 0x2C9BEA;
 
-    protected override Color Paving => 0xEBDCC0;
+    protected override Color Paving => 0xFBE6B8;
 
-    protected override Color Kerb => 0xBBA78F;
+    protected override Color Kerb => 0xCFAA7A;
 
     protected override (float X, float Z, float Radius)[] Glades { get; } =
         [(MillX, MillZ, 6), (MillX, MillZ - 5, 4), (17, 41, 5), (23, 46, 4.5f), (-13, -12, 5), (13, -12, 5), (6, 38, 7), (-4, 38, 5)];
@@ -79,7 +79,7 @@ internal sealed class Meadow : Country
         m.Group(mill => new MeadowMason(mill, 1, 0xE0603C).Turret(2, 6.5f)).At(OnGround(MillX, MillZ));
         Cottage(m, 0).Turned(yaw: 20).At(OnGround(17, 41));
         Cottage(m, 1).Turned(yaw: 50).At(OnGround(23, 46));
-        m.Box(2.2f, 0.2f, 0.8f).At(9, 0.1f, 40).Paint(Palette.Wood).Repeat(8, z: 0.9f);
+        m.Box(2.2f, 0.2f, 0.8f).At(9, 0.1f, 38).Paint(Palette.Wood).Repeat(10, z: 0.9f);
 
         m.Fountain(Stone.Lighter(0.3f), Shallows).At(11.4f, 0, 23.5f);
         m.Group(tree => Tree(tree, 0xFFA6C9)).At(13.5f, 0, 31).Mirrored();
