@@ -25,7 +25,8 @@ public static class Avatars
         Avatar("Robot", Palette.Red, Palette.Iron, Robot),
     ];
 
-    private static Sprite Avatar(string name, Color backdrop, Color coat, Action<SKCanvas> draw) => Sprite.Drawn($"Avatar {name}", 100, 100, c =>
+    private static Sprite Avatar(string name, Color backdrop, Color coat, Action<SKCanvas> draw) =>
+        Sprite.Drawn($"Avatar {name}", 100, 100, c =>
     {
         c.Box(4, 4, 92, 92, 18, Brush.Lit(backdrop), 3.5f);
         using var frame = new SKRoundRect(SKRect.Create(4, 4, 92, 92), 18);

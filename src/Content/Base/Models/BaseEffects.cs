@@ -32,13 +32,15 @@ public static class BaseEffects
     }).PlayingWhenShown();
 
     /// <summary>Scaffolding, hammers and dust for 2.4 seconds. It is spawned one unit in front of its building.</summary>
-    public static SceneObject Construction() => new SceneObject("Construction").With(new Animator(Works) { StartsWith = Raising }).Holding(
+    public static SceneObject Construction() =>
+        new SceneObject("Construction").With(new Animator(Works) { StartsWith = Raising }).Holding(
         new SceneObject("Scaffold").At(0, 0, 1).Shows(Sites.Scaffold),
         new SceneObject("Hammers").At(0, 4.5f, -3.8f).Holding(Hammer(side: 1, phase: 0), Hammer(side: -1, phase: 0.5f)),
         new SceneObject("Dust").At(0, 0.8f, 1).With(new ParticleEmitter
         {
             Mesh = Bits.Ball, Colors = [Color.White, Palette.Cream], Glow = 0.5f, Burst = 10, Rate = 26, Duration = 1.7f,
-            Growth = Growth.Puffs, Area = new(7, 1, 7), Size = (1.6f, 3), Speed = (2, 5), Spread = (0, 80), Drag = 2, Lifetime = (0.5f, 0.75f),
+            Growth = Growth.Puffs, Area = new(7, 1, 7), Size = (1.6f, 3), Speed = (2, 5), Spread = (0, 80), Drag = 2,
+            Lifetime = (0.5f, 0.75f),
         }),
         new SceneObject("Chips").At(0, 3, 0).With(new ParticleEmitter
         {
@@ -55,6 +57,7 @@ public static class BaseEffects
     public static SceneObject WorldComplete() =>
         new SceneObject("World Complete").Holding(Effect.Fireworks().At(0, 0, 4).Scaled(1.7f)).PlayingWhenShown();
 
-    private static SceneObject Hammer(float side, float phase) => new SceneObject("Hammer").At(3.8f * side, 0).Turned(roll: 35 * side)
+    private static SceneObject Hammer(float side, float phase) =>
+        new SceneObject("Hammer").At(3.8f * side, 0).Turned(roll: 35 * side)
         .Shows(Sites.Hammer).With(new Swaying(0.36f) { Turn = new(0, 0, 38), Phase = phase });
 }

@@ -59,7 +59,8 @@ public static class BaseModels
         foreach (var level in Levels)
         {
             resources.AddTemplate(Folder(world) + kind + level, () => Model(world, kind, level));
-            var portrait = new Portrait(() => new SceneObject(kind).Shows(MeshOf(world, kind, RankOf(level))), Yaw: 160, Pitch: 20);
+            var portrait = new Portrait(() =>
+                new SceneObject(kind).Shows(MeshOf(world, kind, RankOf(level))), Yaw: 160, Pitch: 20);
             foreach (var shown in Enumerable.Range(0, TopLevel + 1).Where(other => RankOf(other) == RankOf(level)))
             {
                 var path = $"Building/Icon/World{world}/{kind}{shown}";

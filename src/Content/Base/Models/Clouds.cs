@@ -20,11 +20,10 @@ public static class Clouds
 
     private static Mesh Bank => Model.Of(m =>
     {
-        (float X, float Y, float Radius)[] puffs = [(-0.05f, 0.14f, 0.42f), (0.46f, 0.04f, 0.36f), (-0.52f, -0.02f, 0.3f), (0.05f, -0.26f, 0.46f), (0.62f, -0.3f, 0.4f)];
+        (float X, float Y, float Radius)[] puffs =
+            [(-0.05f, 0.14f, 0.42f), (0.46f, 0.04f, 0.36f), (-0.52f, -0.02f, 0.3f), (0.05f, -0.26f, 0.46f), (0.62f, -0.3f, 0.4f)];
         foreach (var (index, (x, y, radius)) in puffs.Index())
-        {
-            m.Extrude(0.001f, Outlines.Teeth(32, (0, radius))).At(x, y, -0.003f * index).Paint(0xC6DDFA, Color.White).Glowing();
-        }
+            m.Extrude(0.001f, Outlines.Teeth(32, (0, radius))).At(x, y, -0.003f * index).Paint(0xB0D0FA, Color.White).Glowing();
     });
 
     /// <summary>Goes directly below a camera whose field of view is at most 70 degrees, and carries the animator.</summary>

@@ -12,9 +12,11 @@ internal static class Sites
         m.Box(6, 0.3f, 6, 0.1f).At(0, 0.1f, 0).Paint(Earth);
         m.Box(0.28f, 1.3f, 0.28f).At(2.8f, 0.65f, 2.8f).Paint(Palette.Wood).Around(4);
         m.Box(5.6f, 0.09f, 0.09f).At(0, 1, 2.8f).Paint(Palette.Cream).Around(4);
-        m.Extrude(0.05f, [(-0.25f, 0), (0.25f, 0), (0, -0.5f)]).At(-1.8f, 1, 2.8f).Paint(Palette.Orange).Repeat(4, x: 1.2f).Around(4);
+        m.Extrude(0.05f, [(-0.25f, 0), (0.25f, 0), (0, -0.5f)]).At(-1.8f, 1, 2.8f).Paint(Palette.Orange).Repeat(4, x: 1.2f)
+            .Around(4);
         for (var course = 0; course < 3; course++)
-            m.Box(0.95f, 0.55f, 0.7f, 0.1f).At(course * 0.5f - 1.9f, 0.52f + course * 0.55f, 1.6f).Paint(Palette.Stone).Repeat(4 - course, x: 1);
+            m.Box(0.95f, 0.55f, 0.7f, 0.1f).At(course * 0.5f - 1.9f, 0.52f + course * 0.55f, 1.6f).Paint(Palette.Stone)
+                .Repeat(4 - course, x: 1);
         m.Box(0.45f, 0.16f, 2.4f).Turned(yaw: 20).At(0.8f, 0.36f, -0.9f).Paint(0xE0A562).Repeat(3, x: 0.52f).Repeat(2, y: 0.2f);
         m.Ball(0.9f).Faceted(6).Rough(0.12f).Scaled(1, 0.7f, 1).At(-1.3f, 0.3f, -1).Paint(Earth.Lighter(0.25f));
     });

@@ -54,7 +54,8 @@ internal sealed class DesertMason(Model model, int rank, Color accent) : Mason(m
     public override Shape Shaft(float radius, float height) => Part(() =>
     {
         var half = radius * 0.88f;
-        M.Lathe((radius * 1.08f * Corner, 0), (half * Corner, MathF.Min(1.3f, height / 2)), (half * Corner, height)).Faceted(4).Paint(WallFoot, Wall);
+        M.Lathe((radius * 1.08f * Corner, 0), (half * Corner, MathF.Min(1.3f, height / 2)), (half * Corner, height)).Faceted(4)
+            .Paint(WallFoot, Wall);
         M.Box(2 * half + 0.1f, 0.3f, 2 * half + 0.1f).At(0, height - 0.55f, 0).Paint(Accent);
         for (var y = height - 1.95f; y > 1.3f; y -= 2.3f)
             M.Box(2 * half + 0.08f, 0.18f, 2 * half + 0.08f).At(0, y, 0).Paint(Footing);
@@ -129,7 +130,8 @@ internal sealed class DesertMason(Model model, int rank, Color accent) : Mason(m
         for (var stripe = 0; stripe < Stripes; stripe++)
         {
             var (from, to) = ((float)stripe / Stripes, (stripe + 1f) / Stripes);
-            M.Lathe((radius * (1 - from), rise * from), (radius * (1 - to), rise * to)).Faceted(8).Paint(stripe % 2 == 0 ? Accent : Palette.Cream);
+            M.Lathe((radius * (1 - from), rise * from), (radius * (1 - to), rise * to)).Faceted(8)
+                .Paint(stripe % 2 == 0 ? Accent : Palette.Cream);
         }
         M.Box(0.12f, 0.7f, 0.12f).At(radius * 0.55f, -0.33f, radius * 0.55f).Paint(Cedar).Around(4);
     });

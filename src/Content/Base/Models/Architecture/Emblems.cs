@@ -24,12 +24,14 @@ internal static class Emblems
     {
         b.M.Cone(0.7f, 0.45f, 0.35f).Faceted(6).Paint(Metal(b));
         b.M.Cone(0.22f, 1.3f, 0.22f).Faceted(6).Paint(b.Accent.Darker(0.3f));
-        b.M.Extrude(0.45f, [(-1.2f, 0.5f), (-1, 0), (0, -0.15f), (1, 0), (1.2f, 0.5f), (0, 0.3f)]).At(0, 1.2f, 0).Paint(Palette.Gold).Glossy();
+        b.M.Extrude(0.45f, [(-1.2f, 0.5f), (-1, 0), (0, -0.15f), (1, 0), (1.2f, 0.5f), (0, 0.3f)]).At(0, 1.2f, 0)
+            .Paint(Palette.Gold).Glossy();
         b.M.Ball(0.33f).Faceted(6).At(0, 1.3f, -0.12f).Paint(b.Accent).Glowing(0.4f);
-        b.Part(() => b.M.Lathe((0.48f, 0), (0.6f, 2.4f), (0, 3.3f)).Faceted(4).Turned(yaw: 45).Paint(0x5F7FC8, 0xE4EEFF))
+        b.Part(() => b.M.Lathe((0.48f, 0), (0.58f, 2.1f), (0, 3.3f)).Faceted(4).Turned(yaw: 45).Paint(0x6F8AC8, 0xBFD2F5))
             .Scaled(1, 1, 0.45f).At(0, 1.4f, 0).Glossy().Glowing(0.15f);
         if (b.Rank >= 3)
-            b.M.Extrude(0.18f, Wing).Scaled(0.3f * b.Rank).At(0.4f, 1.3f, 0.35f).Paint(Metal(b), Palette.Cream).Glowing(0.25f).Mirrored();
+            b.M.Extrude(0.18f, Wing).Scaled(0.3f * b.Rank).At(0.4f, 1.3f, 0.35f).Paint(Metal(b), Palette.Cream).Glowing(0.25f)
+                .Mirrored();
     });
 
     public static Shape Crown(Mason b) => b.Part(() =>

@@ -28,7 +28,8 @@ internal sealed class FrostMason(Model model, int rank, Color accent) : Mason(mo
         var eaves = height - 0.3f;
         Block(width, eaves, depth, Pine.Darker(0.2f), Pine);
         M.Extrude(depth, Gable(width, rise)).At(0, eaves, 0).Paint(Accent.Darker(0.45f), Accent.Darker(0.1f));
-        M.Box(width + 0.5f, 0.3f, 0.3f).Turned(45).At(0, 0.4f, -depth / 2).Paint(0x96603F).Repeat((int)(eaves / 0.48f), y: 0.48f).Mirrored(Axis.Z);
+        M.Box(width + 0.5f, 0.3f, 0.3f).Turned(45).At(0, 0.4f, -depth / 2).Paint(0x96603F)
+            .Repeat((int)(eaves / 0.48f), y: 0.48f).Mirrored(Axis.Z);
         Window().At(width * 0.31f, eaves - 1.2f, -depth / 2 - 0.18f).Mirrored().Mirrored(Axis.Z);
         Window().At(0, eaves + rise * 0.25f, -depth / 2).Mirrored(Axis.Z);
         var slope = width * 0.81f + 0.55f;
@@ -44,7 +45,8 @@ internal sealed class FrostMason(Model model, int rank, Color accent) : Mason(mo
     {
         Block(width, height, depth, WallFoot, Wall);
         M.Box(width + 0.3f, 0.34f, depth + 0.3f, 0.14f).At(0, height - 0.05f, 0).Paint(Snow);
-        Row(M.Cone(0.17f, 0.7f).Faceted(3).Turned(180), width - 0.9f, 0.7f, height - 0.15f, -depth / 2 - 0.06f).Paint(Ice).Glowing(0.3f);
+        Row(M.Cone(0.17f, 0.7f).Faceted(3).Turned(180), width - 0.9f, 0.7f, height - 0.15f, -depth / 2 - 0.06f).Paint(Ice)
+            .Glowing(0.3f);
         Row(Spike(), width - 0.5f, 1, height, 0.15f - depth / 2);
         if (depth > 2)
             Part(() => Row(Spike(), depth - 1.8f, 1, height, 0.15f - width / 2)).Turned(yaw: 90).Mirrored();
@@ -94,8 +96,10 @@ internal sealed class FrostMason(Model model, int rank, Color accent) : Mason(mo
     public override Shape Gun() => Part(() =>
     {
         M.Cone(0.8f, 0.5f, 0.5f).Faceted(Sides).Paint(Palette.Night);
-        M.Tube(0.2f, 0.06f, (0.4f, 0.3f, 0), (1.15f, 0.9f, 0), (0.75f, 1.9f, 0)).Faceted(4).Paint(Rank > 1 ? Palette.Gold : Palette.Steel).Mirrored();
-        M.Lathe((0, 0.5f), (0.66f, 1.25f), (0.55f, 1.7f), (0, 2.5f)).Faceted(5).Paint(Accent.Darker(0.1f), Accent.Lighter(0.6f)).Glowing(0.4f).Glossy();
+        M.Tube(0.2f, 0.06f, (0.4f, 0.3f, 0), (1.15f, 0.9f, 0), (0.75f, 1.9f, 0)).Faceted(4)
+            .Paint(Rank > 1 ? Palette.Gold : Palette.Steel).Mirrored();
+        M.Lathe((0, 0.5f), (0.66f, 1.25f), (0.55f, 1.7f), (0, 2.5f)).Faceted(5).Paint(Accent.Darker(0.1f), Accent.Lighter(0.6f))
+            .Glowing(0.4f).Glossy();
         Crystal(0.22f, 1.2f).Turned(-90).At(0, 1.3f, -0.3f);
     });
 
@@ -109,6 +113,7 @@ internal sealed class FrostMason(Model model, int rank, Color accent) : Mason(mo
 
     private Shape Spike() => M.Cone(0.32f, 0.95f).Faceted(4).Paint(Rank == 0 ? Wall : 0x5CC0F5, Rank == 0 ? Trim : Snow);
 
-    private Shape Crystal(float radius, float height) => M.Lathe((radius * 0.7f, 0), (radius, height * 0.62f), (0, height)).Faceted(5)
+    private Shape Crystal(float radius, float height) =>
+        M.Lathe((radius * 0.7f, 0), (radius, height * 0.62f), (0, height)).Faceted(5)
         .Paint(Accent.Darker(0.15f), Accent.Lighter(0.6f)).Glowing(0.35f).Glossy();
 }

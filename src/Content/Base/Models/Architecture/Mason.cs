@@ -86,7 +86,8 @@ internal abstract class Mason(Model model, int rank, Color accent)
     /// <summary>A swallow-tailed cloth that hangs from the origin.</summary>
     public Shape Banner(float length) => Part(() =>
     {
-        M.Extrude(0.08f, [(-0.4f, 0), (0.4f, 0), (0.4f, -length), (0, 0.3f - length), (-0.4f, -length)]).Paint(Accent.Darker(0.1f), Accent);
+        M.Extrude(0.08f, [(-0.4f, 0), (0.4f, 0), (0.4f, -length), (0, 0.3f - length), (-0.4f, -length)])
+            .Paint(Accent.Darker(0.1f), Accent);
         M.Box(1, 0.14f, 0.16f).Paint(Palette.Gold);
         M.Box(0.3f, 0.3f, 0.14f).Turned(roll: 45).At(0, -0.4f * length, 0).Paint(Palette.Gold);
     });
@@ -94,7 +95,8 @@ internal abstract class Mason(Model model, int rank, Color accent)
     public Shape Pennant(float height) => Part(() =>
     {
         M.Cone(0.08f, height, 0.06f).Faceted(4).Paint(Palette.Cream);
-        M.Extrude(0.06f, [(0, 0), (1.1f, -0.3f), (0, -0.65f)]).At(0, height, 0).Paint(Rank == TopRank ? Palette.Gold : Accent).Glowing(0.3f);
+        M.Extrude(0.06f, [(0, 0), (1.1f, -0.3f), (0, -0.65f)]).At(0, height, 0).Paint(Rank == TopRank ? Palette.Gold : Accent)
+            .Glowing(0.3f);
     });
 
     /// <summary>Spreads a part along X, about <paramref name="spacing"/> apart, with one at each end of <paramref name="length"/>.</summary>

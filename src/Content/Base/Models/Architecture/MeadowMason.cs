@@ -25,12 +25,15 @@ internal sealed class MeadowMason(Model model, int rank, Color accent) : Mason(m
         Block(width + 0.2f, 0.6f, depth + 0.2f, WallFoot, Wall);
         M.Extrude(depth, Gable(width, rise)).At(0, height, 0).Paint(Plaster);
         M.Box(width + 0.16f, 0.22f, depth + 0.16f).At(0, height - 0.1f, 0).Paint(Timber);
-        M.Box(0.26f, height, 0.26f).At(width / 2 - 0.05f, height / 2, depth / 2 - 0.05f).Paint(Timber).Mirrored().Mirrored(Axis.Z);
+        M.Box(0.26f, height, 0.26f).At(width / 2 - 0.05f, height / 2, depth / 2 - 0.05f).Paint(Timber).Mirrored()
+            .Mirrored(Axis.Z);
         M.Box(0.2f, rise * 0.9f, depth + 0.12f).At(0, height + rise * 0.45f, 0).Paint(Timber);
-        M.Box(0.18f, rise * 0.65f, depth + 0.1f).Turned(roll: -45).At(rise * 0.25f, height + rise * 0.23f, 0).Paint(Timber).Mirrored();
+        M.Box(0.18f, rise * 0.65f, depth + 0.1f).Turned(roll: -45).At(rise * 0.25f, height + rise * 0.23f, 0).Paint(Timber)
+            .Mirrored();
         OnFaces(width, depth, (face, z) => Window().At(face * 0.3f, height - 1.3f, z).Mirrored());
         Slope(width * 0.71f + 0.55f, depth + 0.7f).Turned(roll: -45).At(0, height + rise + 0.1f, 0).Mirrored();
-        M.Box(0.36f, 0.36f, depth + 0.9f).Turned(roll: 45).At(0, height + rise + 0.24f, 0).Paint(Rank == TopRank ? Trim : Tiles.Darker(0.25f));
+        M.Box(0.36f, 0.36f, depth + 0.9f).Turned(roll: 45).At(0, height + rise + 0.24f, 0)
+            .Paint(Rank == TopRank ? Trim : Tiles.Darker(0.25f));
     });
 
     public override Shape Rampart(float width, float height, float depth) => Part(() =>
@@ -41,7 +44,8 @@ internal sealed class MeadowMason(Model model, int rank, Color accent) : Mason(m
         Row(M.Box(0.55f, 0.28f, 0.1f), width - 1.6f, 1.5f, height * 0.3f, -depth / 2).Paint(Wall);
         Row(M.Box(0.6f, 0.55f, 0.4f), width - 0.5f, 1.1f, height + 0.28f, 0.1f - depth / 2).Paint(Wall);
         if (depth > 2)
-            Part(() => Row(M.Box(0.6f, 0.55f, 0.4f), depth - 1.7f, 1.1f, height + 0.28f, 0.1f - width / 2)).Turned(yaw: 90).Paint(Wall).Mirrored();
+            Part(() => Row(M.Box(0.6f, 0.55f, 0.4f), depth - 1.7f, 1.1f, height + 0.28f, 0.1f - width / 2)).Turned(yaw: 90)
+                .Paint(Wall).Mirrored();
     });
 
     public override Shape Shaft(float radius, float height) => Part(() =>
@@ -68,7 +72,8 @@ internal sealed class MeadowMason(Model model, int rank, Color accent) : Mason(m
     {
         M.Lathe((radius, -0.35f), (radius + 0.35f, 0), (radius + 0.35f, 0.32f)).Faceted(Sides).Paint(WallFoot, Wall);
         M.Cone(radius, 0.36f, radius).Faceted(Sides).Paint(Rank == 0 ? Timber : Accent.Darker(0.15f));
-        M.Box(radius > 1.3f ? radius * 0.42f : 0.6f, 0.55f, 0.34f).At(0, 0.58f, -radius - 0.1f).Paint(Wall).Around(radius > 1.3f ? Sides : 5);
+        M.Box(radius > 1.3f ? radius * 0.42f : 0.6f, 0.55f, 0.34f).At(0, 0.58f, -radius - 0.1f).Paint(Wall)
+            .Around(radius > 1.3f ? Sides : 5);
     });
 
     public override Shape Door(float width, float height) => Part(() =>
@@ -110,7 +115,8 @@ internal sealed class MeadowMason(Model model, int rank, Color accent) : Mason(m
         const int Courses = 4;
         for (var course = 0; course < Courses; course++)
         {
-            M.Box(length / Courses + 0.12f, 0.2f, depth - course % 2 * 0.08f).Turned(roll: 8).At((course + 0.5f) * length / Courses, 0.06f, 0)
+            M.Box(length / Courses + 0.12f, 0.2f, depth - course % 2 * 0.08f).Turned(roll: 8)
+                .At((course + 0.5f) * length / Courses, 0.06f, 0)
                 .Paint(course % 2 == 0 ? Tiles.Lighter(0.1f) : Tiles.Darker(0.06f));
         }
     });

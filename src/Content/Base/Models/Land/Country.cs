@@ -110,13 +110,15 @@ internal abstract partial class Country
         var front = new Lazy<Geometry>(() =>
         {
             var whole = build();
-            return new(whole.Vertices, [.. whole.Indices.Chunk(3).Where(face => CanBeSeen(whole.Vertices[face[0]])).SelectMany(face => face)]);
+            return new(whole.Vertices, [.. whole.Indices.Chunk(3).Where(face =>
+                CanBeSeen(whole.Vertices[face[0]])).SelectMany(face => face)]);
         });
         return new(_ => front.Value);
     }
 
     private static bool CanBeSeen(Vertex corner) =>
-        corner.Normal.Y > -0.9f && (corner.Position.Z < WallFar || Array.Exists(Lookouts, eye => Vector3.Dot(corner.Normal, eye - corner.Position) > 0));
+        corner.Normal.Y > -0.9f
+            && (corner.Position.Z < WallFar || Array.Exists(Lookouts, eye => Vector3.Dot(corner.Normal, eye - corner.Position) > 0));
 
     private void Plant(Model m, float near, float far, int attempts)
     {

@@ -10,7 +10,7 @@ internal sealed class Desert : Country
     private static readonly Color Tile = 0x14C2C4;
     private static readonly Color[] Strata = [0xD4683C, 0xE88C52, 0xC25638, 0xF0A468];
 
-    private static readonly (float, float, float, float)[] Mesas =
+    private static readonly (float X, float Z, float Radius, float Height)[] Mesas =
         [(-36, 84, 17, 13), (38, 112, 24, 20), (-14, 128, 24, 22), (-58, 150, 36, 32), (64, 170, 40, 36), (10, 195, 50, 38)];
 
     public override Color Shallows => 0x8CF5DC;
@@ -38,7 +38,8 @@ internal sealed class Desert : Country
     protected override float Relief(float x, float z)
     {
         var dunes = 3.2f * (1 - MathF.Abs(MathF.Sin((z + 0.5f * x) / 8 + Waves(x, z, 11))));
-        return Mesas.Max(mesa => Maths.Lerp(dunes, mesa.Item4, 3.2f * Peaks(x, z, [mesa with { Item4 = 1 }]) + 0.15f * Waves(x, z, 3) - 0.15f));
+        return Mesas.Max(mesa =>
+            Maths.Lerp(dunes, mesa.Height, 3.2f * Peaks(x, z, [mesa with { Height = 1 }]) + 0.15f * Waves(x, z, 3) - 0.15f));
     }
 
     protected override void Grow(Model m, Vector3 place, Dice dice)
@@ -144,5 +145,6 @@ internal sealed class Desert : Country
         camel.Box(0.22f, 1.5f, 0.22f).At(0.35f, 0.75f, 0.7f).Mirrored().Mirrored(Axis.Z);
     }).Paint(0xB87840);
 
-    private float FromLake(Vector3 point) => new Vector2((point.X - Lake.X) / Lake.Across, (point.Z - Lake.Z) / Lake.Along).Length();
+    private float FromLake(Vector3 point) =>
+        new Vector2((point.X - Lake.X) / Lake.Across, (point.Z - Lake.Z) / Lake.Along).Length();
 }

@@ -110,9 +110,12 @@ internal sealed class Frost : Country
 
     private static void Pine(Model m)
     {
-        m.Cone(1.8f, 2.8f).Faceted(6).At(0, 0.3f, 0).Paint(0x14504F, 0x4FB09C);
-        m.Cone(1.35f, 2.4f).Faceted(6).Turned(yaw: 30).At(0, 1.7f, 0).Paint(0x1B6660, 0x9FE0D8);
-        m.Cone(0.9f, 1.9f).Faceted(6).At(0, 3.1f, 0).Paint(Snow);
+        for (var tier = 0; tier < 3; tier++)
+        {
+            var (radius, foot) = (1.7f - 0.42f * tier, 0.4f + 1.3f * tier);
+            m.Cone(radius, 2.2f).Faceted(5).Turned(yaw: 36 * tier).At(0, foot, 0).Paint(0x14504F, 0x2B8272);
+            m.Cone(0.68f * radius, 1.4f).Faceted(5).Turned(yaw: 36 * tier).At(0, foot + 0.85f, 0).Paint(Snow);
+        }
     }
 
     private static void Crystals(Model m, Color colour) => m.Group(cluster =>
@@ -133,7 +136,8 @@ internal sealed class Frost : Country
         m.Ball(1).Faceted(8).At(0, 0.8f, 0).Paint(0xBFD8F5, Color.White);
         m.Ball(0.7f).Faceted(8).At(0, 2.15f, 0).Paint(Color.White).Glowing(0.25f);
         m.Cylinder(0.68f, 0.25f).Faceted(8).At(0, 1.65f, 0).Paint(Palette.Red);
-        m.Lathe((0.7f, 0), (0.7f, 0.08f), (0.42f, 0.08f), (0.46f, 0.7f)).Faceted(8).Turned(18).At(0, 2.65f, 0.2f).Paint(Palette.Night);
+        m.Lathe((0.7f, 0), (0.7f, 0.08f), (0.42f, 0.08f), (0.46f, 0.7f)).Faceted(8).Turned(18).At(0, 2.65f, 0.2f)
+            .Paint(Palette.Night);
         m.Cone(0.14f, 0.7f).Faceted(4).Turned(-90).At(0, 2.2f, -0.6f).Paint(Palette.Orange);
         m.Box(0.14f, 0.14f, 0.14f).At(0.24f, 2.42f, -0.55f).Paint(Palette.Ink).Mirrored();
         m.Rod(0.07f, (0.8f, 1.2f, 0), (1.7f, 2, 0)).Faceted(3).Paint(Props.Bark).Mirrored();

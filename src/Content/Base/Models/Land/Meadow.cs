@@ -64,7 +64,8 @@ internal sealed class Meadow : Country
     {
         var piers = (int)(length / 3.4f);
         m.Box(length, 0.9f, 0.7f).At(0, 0.45f, 0).Paint(Stone.Darker(0.2f), Stone);
-        m.Box(1, 1.35f, 1).At(-length / 2, 0.67f, 0).Paint(Stone.Darker(0.1f), Stone.Lighter(0.4f)).Repeat(piers + 1, x: length / piers);
+        m.Box(1, 1.35f, 1).At(-length / 2, 0.67f, 0).Paint(Stone.Darker(0.1f), Stone.Lighter(0.4f))
+            .Repeat(piers + 1, x: length / piers);
     }
 
     protected override void Post(Model m)
@@ -89,14 +90,18 @@ internal sealed class Meadow : Country
         m.Stores().Turned(yaw: 100).At(14.5f, 0, 8);
         m.Ball(0.9f).Faceted(6).Rough(0.1f).At(14.8f, 0.5f, 11.5f).Paint(0x2F9E4A, 0x7FDB55).Repeat(4, z: 2.1f).Mirrored();
 
-        Field(m, crop => crop.Lathe((0.2f, 0), (0.45f, 0.8f), (0, 1.3f)).Faceted(4).Paint(0xD9A232, 0xFFE270)).At(-13.4f, 0, -11.8f);
-        Field(m, crop => crop.Ball(0.46f).Faceted(6).Scaled(1, 0.8f, 1).At(0, 0.2f, 0).Paint(0xE8701A, Palette.Orange)).At(13.4f, 0, -11.8f);
-        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(-12, 6.5f, 70), (-14.6f, 7.6f, 160), (-7, 38.5f, 100), (-3.5f, 37.6f, 240)])
+        Field(m, crop => crop.Lathe((0.2f, 0), (0.45f, 0.8f), (0, 1.3f)).Faceted(4).Paint(0xD9A232, 0xFFE270))
+            .At(-13.4f, 0, -11.8f);
+        Field(m, crop => crop.Ball(0.46f).Faceted(6).Scaled(1, 0.8f, 1).At(0, 0.2f, 0).Paint(0xE8701A, Palette.Orange))
+            .At(13.4f, 0, -11.8f);
+        foreach (var (x, z, yaw) in
+            (ReadOnlySpan<(float, float, float)>)[(-12, 6.5f, 70), (-14.6f, 7.6f, 160), (-7, 38.5f, 100), (-3.5f, 37.6f, 240)])
             m.Group(Sheep).Turned(yaw: yaw).At(x, 0, z);
     }
 
     protected override SceneObject Life() => new SceneObject("Life").Holding(
-        new SceneObject("Sails").At(OnGround(MillX, MillZ) + new Vector3(0, 6.4f, -3)).With(new Spinning(roll: 28)).Shows(Model.Of(m =>
+        new SceneObject("Sails").At(OnGround(MillX, MillZ) + new Vector3(0, 6.4f, -3)).With(new Spinning(roll: 28))
+            .Shows(Model.Of(m =>
         {
             m.Box(0.2f, 4.8f, 0.2f).At(0, 2.4f, 0).Paint(Props.Bark).Around(4, Axis.Z);
             m.Box(1.3f, 3.4f, 0.08f).At(0.7f, 3, 0).Paint(Palette.Cream).Glowing(0.3f).Around(4, Axis.Z);

@@ -12,7 +12,8 @@ internal static class Props
     {
         m.Cone(0.3f, 1.2f, 0.3f).Faceted(3).Paint(Bark);
         for (var tier = 0; tier < 3; tier++)
-            m.Cone(1.7f - 0.42f * tier, 2.3f - 0.2f * tier).Faceted(6).Turned(yaw: 30 * tier).At(0, 0.9f + 1.2f * tier, 0).Paint(needles, tips);
+            m.Cone(1.7f - 0.42f * tier, 2.3f - 0.2f * tier).Faceted(6).Turned(yaw: 30 * tier).At(0, 0.9f + 1.2f * tier, 0)
+                .Paint(needles, tips);
     }
 
     /// <summary>A ridge tent with its door towards -Z.</summary>
@@ -48,6 +49,7 @@ internal static class Props
         m.Extrude(0.06f, [(0.45f, 1.1f), (2.1f, 1.1f), (0.45f, 3.8f)]).Paint(sail).Glowing(0.4f);
     }
 
-    public static SceneObject Afloat(Mesh boat, float x, float z) => new SceneObject("Boat").At(x, Country.WaterLevel, z).Turned(yaw: 20)
+    public static SceneObject Afloat(Mesh boat, float x, float z) =>
+        new SceneObject("Boat").At(x, Country.WaterLevel, z).Turned(yaw: 20)
         .Shows(boat, castsShadow: false).With(new Swaying(5) { Move = new(0.5f, 0.08f, 0), Turn = new(4, 3, 2) });
 }

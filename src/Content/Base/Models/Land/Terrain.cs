@@ -32,7 +32,8 @@ internal sealed class Terrain
 
     private static float CellAt(float z) => 2.2f + MathF.Max(z - 30, 0) * 0.027f + MathF.Max(-28 - z, 0) * 0.06f;
 
-    private Vector3[] Row(float z) => [.. Enumerable.Range(-Columns / 2, Columns + 1).Select(column => PointNear(column * CellAt(z), z))];
+    private Vector3[] Row(float z) =>
+        [.. Enumerable.Range(-Columns / 2, Columns + 1).Select(column => PointNear(column * CellAt(z), z))];
 
     private Vector3 PointNear(float x, float z)
     {
