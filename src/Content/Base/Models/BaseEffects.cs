@@ -10,7 +10,8 @@ public static class BaseEffects
 
     private static readonly ClipSet Works = new(
         Clip.Once(Raising, RaisingSeconds)
-            .Scale("Scaffold", (0, 1, 0, 1), (0.12f, 1, 1.1f, 1), (0.18f, 1, 1, 1), (0.82f, 1, 1, 1), (0.96f, 1.15f, 0, 1.15f), (1, 0, 0, 0))
+            .Scale("Scaffold", (0, 1, 0, 1), (0.12f, 1, 1.1f, 1), (0.18f, 1, 1, 1),
+                (0.82f, 1, 1, 1), (0.96f, 1.15f, 0, 1.15f), (1, 0, 0, 0))
             .Scale("Hammers", (0, 0, 0, 0), (0.12f, 1, 1, 1), (0.8f, 1, 1, 1), (0.9f, 0, 0, 0)));
 
     /// <summary>A ruin's rubble, flames and smoke, until it is destroyed.</summary>

@@ -34,7 +34,9 @@ public static class BaseModels
         }
     }
 
-    /// <summary>A main tower has a child "Flag", whose first child shows the cloth; a defence tower has a child "Muzzle".</summary>
+    /// <summary>
+    /// A main tower has a child "Flag", whose first child shows the cloth; a defence tower has a child "Muzzle".
+    /// </summary>
     public static SceneObject Model(int world, string kind, int level)
     {
         var rank = RankOf(level);

@@ -1,6 +1,9 @@
 namespace MusterRoad.Content.Base.Models.Architecture;
 
-/// <summary>The second world: flat roofs, square sandstone towers, tile bands and onion domes. The humblest are mud and canvas.</summary>
+/// <summary>
+/// The second world: flat roofs, square sandstone towers, tile bands and onion domes. The humblest are mud and
+/// canvas.
+/// </summary>
 internal sealed class DesertMason(Model model, int rank, Color accent) : Mason(model, rank, accent)
 {
     /// <summary>From half a square's side to half its diagonal.</summary>

@@ -1,6 +1,9 @@
 namespace MusterRoad.Content.Base.Models.Architecture;
 
-/// <summary>The third world: log halls under steep snowy roofs, six-sided towers of slate and ice, and spires of living crystal.</summary>
+/// <summary>
+/// The third world: log halls under steep snowy roofs, six-sided towers of slate and ice, and spires of living
+/// crystal.
+/// </summary>
 internal sealed class FrostMason(Model model, int rank, Color accent) : Mason(model, rank, accent)
 {
     private const int Sides = 6;

@@ -99,14 +99,19 @@ internal abstract class Mason(Model model, int rank, Color accent)
             .Glowing(0.3f);
     });
 
-    /// <summary>Spreads a part along X, about <paramref name="spacing"/> apart, with one at each end of <paramref name="length"/>.</summary>
+    /// <summary>
+    /// Spreads a part along X, about <paramref name="spacing"/> apart, with one at each end of <paramref
+    /// name="length"/>.
+    /// </summary>
     protected static Shape Row(Shape part, float length, float spacing, float y, float z)
     {
         var gaps = (int)MathF.Round(length / spacing);
         return gaps < 1 ? part.At(0, y, z) : part.At(-length / 2, y, z).Repeat(gaps + 1, x: length / gaps);
     }
 
-    /// <summary>Draws something on the four faces of a box; it is told the face's width, and how far out along -Z that lies.</summary>
+    /// <summary>
+    /// Draws something on the four faces of a box; it is told the face's width, and how far out along -Z that lies.
+    /// </summary>
     protected void OnFaces(float width, float depth, Action<float, float> draw)
     {
         Part(() => draw(width, -depth / 2)).Mirrored(Axis.Z);

@@ -1,6 +1,8 @@
 namespace MusterRoad.Content.Base.Models.Architecture;
 
-/// <summary>The first world: half-timbered halls, round stone towers and tiled cones. The humblest are planks and thatch.</summary>
+/// <summary>
+/// The first world: half-timbered halls, round stone towers and tiled cones. The humblest are planks and thatch.
+/// </summary>
 internal sealed class MeadowMason(Model model, int rank, Color accent) : Mason(model, rank, accent)
 {
     private const int Sides = 10;

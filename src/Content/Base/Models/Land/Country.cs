@@ -76,7 +76,8 @@ internal abstract partial class Country
 
     /// <summary>Smooth, irregular ups and downs between -1 and 1.</summary>
     protected static float Waves(float x, float z, float size) =>
-        (MathF.Sin((x + 0.6f * z) / size + 1) + MathF.Sin((z - 0.5f * x) / size * 1.3f) + MathF.Sin(x / size * 1.7f + 2 * MathF.Sin(z / size))) / 3;
+        (MathF.Sin((x + 0.6f * z) / size + 1) + MathF.Sin((z - 0.5f * x) / size * 1.3f)
+            + MathF.Sin(x / size * 1.7f + 2 * MathF.Sin(z / size))) / 3;
 
     /// <summary>The height of the tallest of some cones at a point.</summary>
     protected static float Peaks(float x, float z, (float X, float Z, float Radius, float Height)[] peaks) =>
@@ -118,6 +119,7 @@ internal abstract partial class Country
 
     private static bool CanBeSeen(Vertex corner) =>
         corner.Normal.Y > -0.9f
+           
             && (corner.Position.Z < WallFar || Array.Exists(Lookouts, eye => Vector3.Dot(corner.Normal, eye - corner.Position) > 0));
 
     private void Plant(Model m, float near, float far, int attempts)

@@ -12,7 +12,8 @@ internal sealed class Frost : Country
 
     private static readonly (float, float, float, float)[] Mountains =
     [
-        (-30, 72, 19, 22), (33, 80, 21, 25), (-6, 98, 25, 25), (18, 128, 34, 42), (-44, 128, 36, 44), (66, 160, 48, 58), (-16, 190, 56, 66),
+        (-30, 72, 19, 22), (33, 80, 21, 25), (-6, 98, 25, 25), (18, 128, 34, 42), (-44, 128, 36, 44), (66, 160, 48, 58),
+        (-16, 190, 56, 66),
         (-84, 190, 50, 56),
     ];
 
@@ -85,7 +86,8 @@ internal sealed class Frost : Country
         {
             var radius = dice.Range(0.8f, 2);
             m.Cone(radius, 0.35f, 0.9f * radius).Faceted(5).Turned(yaw: 50 * floe).Paint(Shallows, Snow)
-                .At(2 + 11 * Maths.Sin(137 * floe) * dice.Range(0.4f, 1), WaterLevel - 0.01f * floe, 55 + 9 * Maths.Cos(137 * floe));
+                .At(2 + 11 * Maths.Sin(137 * floe) * dice.Range(0.4f, 1), WaterLevel - 0.01f * floe,
+                    55 + 9 * Maths.Cos(137 * floe));
         }
 
         m.Group(Igloo).Turned(yaw: -25).At(-11.8f, 0, 24.5f);

@@ -24,7 +24,8 @@ internal sealed class Meadow : Country
     protected override Color Kerb => 0xCFAA7A;
 
     protected override (float X, float Z, float Radius)[] Glades { get; } =
-        [(MillX, MillZ, 6), (MillX, MillZ - 5, 4), (17, 41, 5), (23, 46, 4.5f), (-13, -12, 5), (13, -12, 5), (6, 38, 7), (-4, 38, 5)];
+        [(MillX, MillZ, 6), (MillX, MillZ - 5, 4), (17, 41, 5), (23, 46, 4.5f), (-13, -12, 5), (13, -12, 5), (6, 38, 7),
+            (-4, 38, 5)];
 
     protected override (float X, float Z, float Across, float Along) Lake => (4, 56, 17, 15);
 
