@@ -24,13 +24,15 @@ internal static class BuildingLegs
         tourist.Shoot("buildings");
         foreach (var world in Worlds)
         {
-            var byLevel = ModelsOf(world).Index().OrderBy(model => model.Index % BaseModels.Levels.Count).Select(model => model.Item);
+            var byLevel = ModelsOf(world).Index().OrderBy(model => model.Index % BaseModels.Levels.Count)
+                .Select(model => model.Item);
             studio.Clear().Grid(byLevel.Reverse(), columns: 4, across: 11.5f, deep: 32, yaw: 12).Frame();
             tourist.Shoot($"buildings-world{world}");
         }
     }
 
-    [Leg("landscape1", "landscape2", "landscape3", "landscape1-low", "landscape2-low", "landscape3-low", "building-effects", "clouds")]
+    [Leg("landscape1", "landscape2", "landscape3", "landscape1-low", "landscape2-low", "landscape3-low",
+        "building-effects", "clouds")]
     private static void Lands(Tourist tourist)
     {
         var player = tourist.NewStudio().Player;

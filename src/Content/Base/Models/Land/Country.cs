@@ -119,8 +119,8 @@ internal abstract partial class Country
 
     private static bool CanBeSeen(Vertex corner) =>
         corner.Normal.Y > -0.9f
-           
-            && (corner.Position.Z < WallFar || Array.Exists(Lookouts, eye => Vector3.Dot(corner.Normal, eye - corner.Position) > 0));
+            && (corner.Position.Z < WallFar
+                || Array.Exists(Lookouts, eye => Vector3.Dot(corner.Normal, eye - corner.Position) > 0));
 
     private void Plant(Model m, float near, float far, int attempts)
     {
