@@ -42,8 +42,8 @@ public static partial class Effect
 
     private static SceneObject Streaks(float x) => Emitting("Streaks", new()
     {
-        Mesh = Bits.Spark, Colors = [Color.White.Faded(0.75f), Palette.Cyan.Lighter(0.5f).Faded(0.75f)], Glow = 1,
-        Rate = 55, Loops = true, FollowsOwner = true, Stretch = 55, Growth = Growth.Puffs, Area = new(2.2f, 13, 2),
-        Size = (0.04f, 0.08f), Direction = Vector3.Back, Spread = 0, Speed = (26, 36), Lifetime = 0.3f,
+        Mesh = Bits.Spark, Colors = [Color.White.Faded(0.9f), Palette.Cyan.Faded(0.8f)], Glow = 1,
+        Rate = 90, Loops = true, FollowsOwner = true, Stretch = 45, Growth = Growth.Puffs, Area = new(2.2f, 13, 2),
+        Size = (0.07f, 0.13f), Direction = Vector3.Back, Spread = 0, Speed = (26, 36), Lifetime = 0.3f,
     }).At(x, 0, 12);
 }

@@ -89,6 +89,7 @@ public sealed class CrowdTests
         using var game = Levels.Open(Levels.WithRamp);
         var hero = Crowd.AlliesStatus[0];
         var play = new LevelPlay(game).Until(() => hero.jumping, "a jump").For(0.3f);
+        Crowd.UpdateCrowdImmortalityStatus(false);
         Assert.True(hero.invulnerable && Hero.Y > 2);
         Assert.Equal(AnimationStates.Flipping, Crowd.CharacterAnimators[0].currentState);
 

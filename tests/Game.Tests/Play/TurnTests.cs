@@ -17,7 +17,12 @@ public sealed class TurnTests : IDisposable
     [Fact]
     public void A_turn_takes_the_crowd_and_the_camera_onto_the_new_straight()
     {
-        play.Until(() => !IsTurning, "the turn's end");
+        while (IsTurning)
+        {
+            var pixel = game.World.Camera!.ToScreen(Crowd.CenterChar!.Position);
+            Assert.InRange(pixel.X, Screen.Width / 4, Screen.Width * 3 / 4);
+            play.For(0.1f);
+        }
         AssertHeadingRight();
     }
 

@@ -61,11 +61,18 @@ public sealed class LevelPlay
         : LevelController.Instance.ListEnemys.Any(enemy => enemy.typeEnemy == BaseEnemyObj.Boss) ? "boss"
         : "troops";
 
-    private void PlayUntil(Func<bool> condition, string what) =>
-        player.WaitUntil(() => condition() || ActOnce(), what, LongestLevelSeconds);
+    private void PlayUntil(Func<bool> condition, string what)
+    {
+        for (; !condition(); player.Step())
+        {
+            if (player.World.Seconds - startedAt > LongestLevelSeconds)
+                throw player.GaveUp(what);
+            Act();
+        }
+    }
 
-    /// <summary>Decides what the pointer does in the next frame. It is never the reason to stop.</summary>
-    private bool ActOnce()
+    /// <summary>Decides what the pointer does in the next frame.</summary>
+    private void Act()
     {
         if (GameMaster.Instance.gameStates == GAME_STATES.INGAME)
         {
@@ -76,6 +83,5 @@ public sealed class LevelPlay
             crowdAtEnd = GameMaster.Instance.alliesController.AlliesCrowd.Count;
             driver.LetGo();
         }
-        return false;
     }
 }

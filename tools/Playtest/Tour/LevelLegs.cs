@@ -36,7 +36,7 @@ internal static class LevelLegs
         tourist.Shoot("boost");
         play.Until(() => IsFighting, "a fight").For(1.5f);
         tourist.Shoot("boss");
-        play.Until(() => IsDecided, "the boss's fall").For(0.8f);
+        play.Until(() => IsDecided, "the boss's fall").For(0.35f);
         tourist.Shoot("boss-down");
     }
 

@@ -13,9 +13,9 @@ public static class HeroClips
         var (prefix, grip, volley) = (weapon.ClipPrefix, weapon.Grip, weapon.Volley);
         return
         [
-            volley.Ceasing(Moves.Idle(prefix + IDLE_ANIMATION_NAME, grip)),
-            volley.Ceasing(Moves.Run(prefix + RUN_ANIMATION_NAME, grip)),
-            volley.Ceasing(Moves.Dance(prefix + DANCE_ANIMATION_NAME)),
+            Moves.Idle(prefix + IDLE_ANIMATION_NAME, grip),
+            Moves.Run(prefix + RUN_ANIMATION_NAME, grip),
+            Moves.Dance(prefix + DANCE_ANIMATION_NAME),
             Moves.Flip(prefix + FLIP_ANIMATION_NAME, grip),
             Moves.ShowOff(prefix + SHOW_OFF_ANIMATION_NAME, grip).Then(prefix + IDLE_ANIMATION_NAME),
             volley.Shoot(prefix + SHOOT1_ANIMATION_NAME, grip),

@@ -8,8 +8,6 @@ internal sealed record Volley(float Seconds, float Kick, params float[] Shots)
 {
     private Func<Clip, Clip> AddEvents { get; init; } = clip => clip;
 
-    private Func<Clip, Clip> AddCeaseFire { get; init; } = clip => clip;
-
     /// <summary>Shots spread evenly between two fractions of the clip.</summary>
     public static Volley Burst(float seconds, float kick, int count, float from, float to) =>
         new(seconds, kick, [.. Enumerable.Range(0, count).Select(shot => Maths.Lerp(from, to, shot / (count - 1f)))]);
@@ -25,11 +23,7 @@ internal sealed record Volley(float Seconds, float Kick, params float[] Shots)
     public Volley Streaming<T>(Action<T> start, Action<T> stop) where T : class => this with
     {
         AddEvents = clip => clip.Event(Shots[0], start).Event(Shots[^1], stop),
-        AddCeaseFire = clip => clip.Event(0, stop),
     };
 
     public Clip Shoot(string name, Grip grip) => AddEvents(Moves.Shoot(name, grip, Seconds, Kick, Shots));
-
-    /// <summary>Makes another clip cut off a stream that the shooting clip left running.</summary>
-    public Clip Ceasing(Clip clip) => AddCeaseFire(clip);
 }

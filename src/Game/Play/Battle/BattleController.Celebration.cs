@@ -33,7 +33,7 @@ public sealed partial class BattleController
         gate.Hide();
         gateExplosion.Show();
         AudioManager.Instance.PlayOneShot("ExplosionWood", FanfareVolume);
-        Run(Dance(AllyCrowd[1..], AimSeconds, standsFirst: true));
+        Run(AlliesDance());
         Run(ThrowKing(AllyCrowd[0]));
     }
 
@@ -73,6 +73,9 @@ public sealed partial class BattleController
         yield return Wait.Seconds(isLong ? 5 : 4);
         OpenResult(isWin: true);
     }
+
+    /// <summary>All but the leader, who has a king to see to.</summary>
+    private IEnumerator<Wait> AlliesDance() => Dance(AllyCrowd[1..], AimSeconds, standsFirst: true);
 
     private IEnumerator<Wait> EnemiesDance()
     {

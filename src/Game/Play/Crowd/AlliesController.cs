@@ -124,10 +124,11 @@ public sealed class AlliesController : Component
             UpdateCenterChar();
     }
 
+    /// <summary>Whoever is in the air stays invulnerable until landing.</summary>
     public void UpdateCrowdImmortalityStatus(bool invulnerable)
     {
         foreach (var status in AlliesStatus)
-            status.invulnerable = invulnerable;
+            status.invulnerable = invulnerable || status.jumping;
     }
 
     private void Enlist(SceneObject member, AllyStatus status)

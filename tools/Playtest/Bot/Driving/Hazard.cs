@@ -8,12 +8,14 @@ internal sealed class Hazard(Collider collider, float danger)
     /// <summary>The longest cycle of a trap, and then enough to recognise its beginning.</summary>
     public const int FramesToLearn = LongestCycle + FramesToRecognise;
 
+    private const int ShortestCycle = Time.FramesPerSecond / 2;
     private const int LongestCycle = 7 * Time.FramesPerSecond;
 
     /// <summary>Longer than any trap stands still.</summary>
     private const int FramesToRecognise = 2 * Time.FramesPerSecond;
 
     private const float Tolerance = 0.15f;
+    private const float ExactTolerance = 0.001f;
     private const float PieceLength = 2;
 
     private readonly List<Matrix4x4> poses = [];
@@ -59,8 +61,10 @@ internal sealed class Hazard(Collider collider, float danger)
     {
         for (var frames = 1; frames <= Math.Min(LongestCycle, poses.Count - FramesToRecognise); frames++)
         {
+            // Anything slow is nearly where it was a moment ago, which is no cycle.
+            var tolerance = frames < ShortestCycle ? ExactTolerance : Tolerance;
             var matched = 0;
-            while (matched < FramesToRecognise && IsSamePose(poses.Count - 1 - matched, frames, frames < 30 ? 0.001f : Tolerance))
+            while (matched < FramesToRecognise && IsSamePose(poses.Count - 1 - matched, frames, tolerance))
                 matched++;
             if (matched == FramesToRecognise)
                 return frames;
