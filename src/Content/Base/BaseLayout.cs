@@ -7,7 +7,7 @@ namespace MusterRoad.Content.Base;
 public static class BaseLayout
 {
     /// <summary>High enough for the raid camera's fixed heights, and so far from the road that the fog hides it.</summary>
-    public static readonly Vector3 Origin = new(0, 190, -1000);
+    public static readonly Vector3 Origin = new(0, 186, -1000);
 
     public const float PlotSize = 8;
     public const float MainPlotSize = 11;
@@ -26,10 +26,10 @@ public static class BaseLayout
     public static readonly Vector3 Attackers = new(0, 0, -12);
 
     // In a raid. A full army is 14 wide and 6 deep, with its hero 6 behind the centre.
-    public static readonly Vector3 RaidersStart = new(0, 0, -31);
-    public static readonly Vector3 RaidersLine = new(0, 0, -19);
+    public static readonly Vector3 RaidersStart = new(0, 0, -33);
+    public static readonly Vector3 RaidersLine = new(0, 0, -21);
     public static readonly Vector3 GuardsStart = new(0, 0, 5);
-    public static readonly Vector3 GuardsLine = new(0, 0, -6);
+    public static readonly Vector3 GuardsLine = new(0, 0, -5);
     public static readonly Vector3 MarchEnd = new(0, 0, -3);
 
     /// <summary>The five plots and the parade ground between them.</summary>
@@ -41,12 +41,12 @@ public static class BaseLayout
     public const float FieldOfView = 60;
 
     /// <summary>
-    /// The lens at rest, pitched 45 degrees. It sees the ground from Z = -26 (13 to each side) to Z = 110 (42 to each side).
-    /// A raid is seen from 20 to 30 above the ground between Z = -65 and -20, pitched 35 and at last 25 degrees,
+    /// The lens at rest, pitched 45 degrees. It sees the ground from Z = -23 (13 to each side) to Z = 120 (45 to each side).
+    /// A raid is seen from 24 to 41 above the ground between Z = -70 and -20, pitched 35 and at last 25 degrees,
     /// so the land or its sea has to reach the horizon. The fog begins at 600.
     /// </summary>
-    public static readonly Vector3 Overview = new(0, 39, -36);
+    public static readonly Vector3 Overview = new(0, 41, -34);
 
-    /// <summary>From a building to the lens that looks at it closely, pitched 25 degrees.</summary>
+    /// <summary>From a building to the lens that looks at it closely, from about 38 degrees above.</summary>
     public static readonly Vector3 CloseUp = new(0, 20, -25);
 }

@@ -21,7 +21,7 @@ public static class BaseScene
     public static SceneObject Build(BuildingPanel panel, Animator clouds)
     {
         var camera = new SceneObject("Base Camera").At(BaseLayout.Overview + BaseCamera.Lead).Turned(45).Hidden()
-            .Holding(new SceneObject("Lens").With(new BaseCamera { FieldOfView = BaseLayout.FieldOfView }));
+            .Holding(new SceneObject("Lens").With(new BaseCamera(panel.towerObjUI.Owner)));
         var site = new SceneObject("Base").At(BaseLayout.Origin).Holding(camera);
         return site.With(new BuildingSystem
         {

@@ -1,8 +1,11 @@
 using MusterRoad.Content.Base.Models;
+using MusterRoad.Content.Effects;
 using MusterRoad.Content.Kit;
 using MusterRoad.Game.Base.Buildings;
 using MusterRoad.Game.Base.Home;
 using MusterRoad.Game.Base.Raid;
+using MusterRoad.Game.Play;
+using MusterRoad.Game.Play.Weapons;
 
 namespace MusterRoad.Content.Base;
 
@@ -13,7 +16,9 @@ public static class BaseSite
     public const string BuildingLayer = "Building";
 
     private const float TapHeight = 9;
-    private const float BadgePixel = 0.02f;
+    private const float BadgePixel = 0.018f;
+
+    private static readonly Material Masonry = new(Palette.Stone);
 
     public static IReadOnlyList<Plot> Plots { get; } =
     [
@@ -59,8 +64,18 @@ public static class BaseSite
         building.coinBurstFX = BaseEffects.CoinBurst;
         building.explosionFX = BaseEffects.Explosion;
         building.SmokeFX = BaseEffects.Smoke;
+        item.Add(Walls(plot));
         item.Add(Badge(building).At(0, 1.2f, -plot.Size / 2 - 0.6f));
         return item.Attach(building);
+    }
+
+    /// <summary>Stops the raiders' bullets, in a spray of chips.</summary>
+    private static SceneObject Walls(Plot plot)
+    {
+        var chips = Effect.Blood(Masonry).At(0, 1.5f, -plot.Size / 2).Scaled(2.5f);
+        return new SceneObject("Walls").OnLayer(Layers.HitZone).Holding(chips).With(
+            Collider.Box(new(plot.Size - 2, TapHeight, plot.Size - 2)),
+            new DetectCollider { type = DetectCollider.SwallowsAllyBullets, bloodFx = chips.Get<ParticleEmitter>() });
     }
 
     private static TowerAttacker AddGun(SceneObject tower)

@@ -28,6 +28,6 @@ internal static class RaidEffects
     private static SceneObject ShellBurst() => new SceneObject("Shell Burst").Holding(Effect.Explosion().Scaled(0.3f)).PlayingWhenShown();
 
     private static SceneObject Bullet(Material tracer) => new SceneObject("Bullet")
-        .Holding(new SceneObject("Tracer").Scaled(0.32f, 0.32f, 2.2f).Shows(Bits.Spark, tracer, castsShadow: false))
+        .Holding(new SceneObject("Tracer").Scaled(0.42f, 0.42f, 3.4f).Shows(Bits.Spark, tracer, castsShadow: false))
         .With(Collider.Sphere(0.2f).Swept(), new BulletController { bulletType = default });
 }

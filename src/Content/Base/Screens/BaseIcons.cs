@@ -1,5 +1,3 @@
-using MusterRoad.Content.Characters;
-using MusterRoad.Content.Characters.Figures;
 using MusterRoad.Content.Kit;
 using MusterRoad.Content.Kit.Models;
 
@@ -53,12 +51,4 @@ internal static class BaseIcons
         c.Shape(50, 54, Outlines.Star(5, 46, 24), new Brush(Palette.Pink.Lighter(0.3f), Palette.Purple), 4);
         c.Shape(50, 54, Outlines.Star(5, 20, 10), Color.White);
     });
-
-    public static readonly Sprite Warrior = Likeness("Warrior", () => Figure.Troop(Look.Soldier, Uniform));
-
-    public static readonly Sprite Hero = Likeness("Hero", () => Figure.Hero(Look.Soldier, Uniform));
-
-    private static Material Uniform => new(Palette.Blue);
-
-    private static Sprite Likeness(string name, Template figure) => Sprite.OfModel(name, new(figure));
 }

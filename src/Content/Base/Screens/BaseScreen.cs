@@ -19,7 +19,7 @@ internal static class BaseScreen
 
         var build = main.Add(Ui.Button("Build", Palette.Green, BaseIcons.Hammer, "_build", 480, 180).At(Anchor.Bottom, -262, 140));
         var raid = main.Add(Ui.Button("Raid", Palette.Red, Icons.CrossedSwords, "_raid", 480, 180).At(Anchor.Bottom, 262, 140));
-        var chances = raid.Add(Ui.Plate("Chances", Plates.Tile(Palette.Purple), 150, 84).At(Anchor.Top, 90, 14))
+        var chances = raid.Add(Ui.Plate("Chances", Plates.Tile(Palette.Purple), 150, 84).At(Anchor.Top, -70, 14))
             .Holding(Ui.Icon(Icons.Sword, 60).At(-32, 3));
         var defenders = Band(main, "Buy Defender", "_defenders", Icons.Shield, Palette.Blue, Anchor.BottomLeft, 128);
         var attackers = Band(main, "Buy Attacker", "_attackers", Icons.Sword, Palette.Orange, Anchor.BottomRight, -128);
@@ -85,6 +85,7 @@ internal static class BaseScreen
             endBattlePanel = result.Root,
             backToMainBase = result.Back,
             watchAdToGetReward = result.Offer,
+            lossDressing = result.LossDressing,
             winDressing = result.WinDressing,
             endgame = RaidResult.Backgrounds,
             bgWin = result.Background,
@@ -103,11 +104,10 @@ internal static class BaseScreen
     {
         var tile = parent.Add(Ui.Plate(key, Plates.Tile(color), 212, 320).At(corner, x, 440)).Holding(
             Ui.Caption(key, 30, 180).At(0, 122),
-            Ui.Icon(BaseIcons.Warrior, 130).At(-24, 42),
-            Ui.Icon(icon, 70).At(52, 56),
-            Ui.Icon(Icons.Plus, 40).At(-74, 70));
+            Ui.Icon(Likeness.Warrior, 116).At(-36, 48).With(new Likeness()),
+            Ui.Icon(icon, 80).At(46, 50));
         tile.Blocks = true;
-        var count = tile.AddLabel(Ui.Text("", 44, 180).At(0, -30));
+        var count = tile.AddLabel(Ui.Text("", 44, 180).At(0, -34));
         return (tile.Add(new Widget("Offer", 216, 110).At(0, -112)).AddPriceButton(name, null, new(2, 8), 170), count);
     }
 
@@ -137,14 +137,14 @@ internal static class BaseScreen
     private static Widget WorldComplete(Widget parent, out ButtonController next)
     {
         var panel = parent.Add(Ui.Veil("World Complete", opacity: 0.12f).With(new FadeIn()).Hidden()).Holding(
-            Ui.Rays(900).At(0, 480),
-            Ui.Title("_worldcomplete", Palette.Purple, 1000, 220).At(0, 400).With(new PopIn()));
+            Ui.Rays(900).At(0, -260),
+            Ui.Title("_worldcomplete", Palette.Purple, 1000, 220).At(0, -400).With(new PopIn()));
         for (var star = -1; star <= 1; star++)
         {
-            panel.Add(Ui.Icon(Icons.Star, star == 0 ? 230 : 170).At(star * 190, star == 0 ? 620 : 580)
+            panel.Add(Ui.Icon(Icons.Star, star == 0 ? 230 : 170).At(star * 190, star == 0 ? -180 : -220)
                 .Turned(roll: star * -14).With(new PopIn(delay: 0.45f + star * 0.2f)));
         }
-        next = panel.AddButton(Ui.Button("Next World", Palette.Green, Icons.ArrowRight, "_nextworld", 680, 180).At(Anchor.Bottom, 0, 240));
+        next = panel.AddButton(Ui.Button("Next World", Palette.Green, Icons.ArrowRight, "_nextworld", 680, 180).At(Anchor.Bottom, 0, 260));
         return panel;
     }
 }

@@ -26,7 +26,7 @@ internal static class BuildingCard
             max = max,
             levelStar = card.AddStars(-252, -186, 82),
             upgradeBtn = card.Add(new Widget("Offer", 440, 160).At(252, -188)).AddPriceButton("Upgrade", new(0, 38), new(0, -24), 270),
-            iconAlly = [BaseIcons.Warrior, BaseIcons.Hero],
+            iconAlly = [Likeness.Warrior, Likeness.Hero],
             icon = [Plates.Patch(Palette.Blue.Darker(0.3f)), Plates.Patch(Palette.Orange.Darker(0.3f))],
         });
     }
@@ -35,7 +35,7 @@ internal static class BuildingCard
     {
         var tile = card.Add(Ui.Plate("Level", Plates.Tile(color), 440, 320).At(x, 64));
         var tower = tile.AddPicture(Ui.Icon(null, 220).At(-105, 24));
-        var fighter = tile.AddPicture(Ui.Icon(null, 130).At(-156, -76));
+        var fighter = tile.AddPicture(Ui.Icon(null, 130).At(-156, -76).With(new Likeness()));
         var rows = tile.Add(new Widget("Figures").At(108, 6).With(new GridLayout { CellSize = new(192, 62), Spacing = new(24), Columns = 1 }));
         var (damage, health, amount) = (Figure(Icons.Sword), Figure(Icons.Heart), Figure(BaseIcons.Troops));
         return tile.Attach(new CardPanel

@@ -12,13 +12,13 @@ internal static class Roulette
     public static RandomPlayer AddTo(Widget parent)
     {
         var root = parent.Add(Ui.Dialog("Roulette", "_findrival", 1290, out var sheet, Palette.Purple, width: 1030));
-        sheet.At(0, -20);
+        sheet.At(0, -80);
         var table = sheet.Add(new Widget("Cards").At(0, -28).With(new GridLayout { CellSize = CardSize, Spacing = new(16), Columns = 3 }));
         OtherPlayerObj[] cards = [.. Enumerable.Range(0, Bots.Count).Select(_ => Card(table))];
-        var spin = root.Add(Ui.Button("Spin", Palette.Green, Icons.Sparkle, "_spin", 560, 180).At(Anchor.Bottom, 0, 170).With(new PopIn()));
+        var spin = root.Add(Ui.Button("Spin", Palette.Green, Icons.Sparkle, "_spin", 560, 180).At(Anchor.Bottom, 0, 130).With(new PopIn()));
 
         var introduction = root.Add(Ui.Dialog("Opponent", "_yourrival", 1180, out var file, Palette.Red));
-        file.Add(Ui.Rays(560).At(0, 290));
+        file.At(0, -80).Add(Ui.Rays(560).At(0, 290));
         return root.Attach(new RandomPlayer
         {
             cards = cards,

@@ -118,10 +118,11 @@ public sealed class WarriorObj : Component, IDamageAble
             ShowShots();
     }
 
-    // Each starts its clip at a point of its own, so that the ranks do not move in lockstep.
+    // Each starts its clip and its shots at a point of its own, so that the ranks do not move in lockstep.
     private void Act(WarriorState state, string clip, float fade)
     {
         warriorState = state;
+        delayTime = World.LookDice.Range(0, PistolShotInterval.Max);
         anim.CrossFade(clipPrefix + clip, fade, World.LookDice.Range(0f, 1f));
     }
 

@@ -16,9 +16,8 @@ public sealed partial class BuildingPanel
     public required Widget endBattlePanel { get; init; }
     public required ButtonController backToMainBase { get; init; }
     public required ButtonController watchAdToGetReward { get; init; }
-
-    /// <summary>What only a winner sees, besides the offer.</summary>
     public required SceneObject winDressing { get; init; }
+    public required SceneObject lossDressing { get; init; }
 
     /// <summary>The backgrounds of a win and of a loss.</summary>
     public required IReadOnlyList<Sprite> endgame { get; init; }
@@ -87,6 +86,7 @@ public sealed partial class BuildingPanel
     private void DressResult(bool isWin)
     {
         winDressing.IsActive = watchAdToGetReward.Owner.IsActive = isWin;
+        lossDressing.IsActive = !isWin;
         bgWin.Sprite = endgame[isWin ? 0 : 1];
         textResult.Text = isWin
             ? MutilLanguage.getStringWithKey("_victory", StateCapText.AllCap, "VICTORY")
