@@ -12,7 +12,7 @@ internal sealed class BaseCamera : Camera
     private const float GapClosedPerFrame = 0.07f;
 
     /// <summary>Lifts a building clear of its card.</summary>
-    private const float CardTilt = 14;
+    private const float CardTilt = 11;
 
     private readonly SceneObject card;
     private Vector3 place;

@@ -48,5 +48,5 @@ public static class BaseLayout
     public static readonly Vector3 Overview = new(0, 41, -34);
 
     /// <summary>From a building to the lens that looks at it closely, from about 38 degrees above.</summary>
-    public static readonly Vector3 CloseUp = new(0, 20, -25);
+    public static readonly Vector3 CloseUp = new(0, 22, -28);
 }

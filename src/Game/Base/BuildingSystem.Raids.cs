@@ -43,7 +43,7 @@ public sealed partial class BuildingSystem
         TransitionIn();
         buildingPanel.randomPlayerPanel.Owner.Hide();
         buildingPanel.zoomOutBtn[0].Owner.Hide();
-        After(CloudsCloseSeconds, StartRaid);
+        journey = After(CloudsCloseSeconds, StartRaid);
     }
 
     public void OpenHistory()
@@ -62,10 +62,11 @@ public sealed partial class BuildingSystem
         buildingPanel.historyAttack.Owner.Hide();
         if (!GameMaster.isOnMenu)
         {
-            Run(RevengeFromMenu(raider));
+            journey = Run(RevengeFromMenu(raider));
             return;
         }
-        // A late login can open the history over anything, even over another raid.
+        // A late login can open the history over another raid.
+        journey?.Stop();
         conquerSystem.Owner.Hide();
         buildingPanel.endBattlePanel.Hide();
         conquerSystem.LoadInfoBattle(raider);
@@ -75,8 +76,12 @@ public sealed partial class BuildingSystem
 
     private IEnumerator<Wait> RevengeFromMenu(InfoOtherPlayer raider)
     {
-        UIController.Instance.OpenMenuUI(isStart: true);
-        UIController.Instance.LeaveMenu();
+        var ui = UIController.Instance;
+        // A late login can open the history over a level or its rewards; that level is not left half played.
+        var isLevelSpent = !ui.menuUI.IsLive;
+        ui.OpenMenuUI(isStart: true);
+        ui.doReloadMap = isLevelSpent;
+        ui.LeaveMenu();
         TransitionIn();
         yield return Wait.Seconds(CloudsCloseSeconds);
         EnterHome();

@@ -16,6 +16,9 @@ public sealed partial class BuildingSystem
     private const float PanelDelay = 0.5f;
     private const float CloudsCloseSeconds = 1;
 
+    /// <summary>The last change of scene, which may still be under way.</summary>
+    private Sequence? journey;
+
     /// <summary>The sign-in was offered in this run.</summary>
     public static bool isCheckPlaygame { get; private set; }
 
@@ -31,7 +34,7 @@ public sealed partial class BuildingSystem
     public void OpenPlayerBuilding()
     {
         scroll.ResetPosition();
-        Run(TravelHome());
+        journey = Run(TravelHome());
         OfferSignIn();
     }
 
@@ -40,7 +43,7 @@ public sealed partial class BuildingSystem
         conquerSystem.Owner.Hide();
         scroll.ResetPosition();
         GameMaster.Instance.directionalLightController.OnReset();
-        Run(TravelHome(then: LoadOtherPlayer));
+        journey = Run(TravelHome(then: LoadOtherPlayer));
     }
 
     public void BackToMainBase()
@@ -52,12 +55,13 @@ public sealed partial class BuildingSystem
         }
         buildingPanel.endBattlePanel.Hide();
         canWatchAds = true;
-        Run(TravelHome());
+        journey = Run(TravelHome());
     }
 
     /// <summary>Switches off everything of the base and the raid, for the menu's sake.</summary>
     public void Close()
     {
+        journey?.Stop();
         buildingPanel.tutorial.Owner.Hide();
         buildingPanel.Owner.Hide();
         playerBuilding.Owner.Hide();
@@ -71,7 +75,7 @@ public sealed partial class BuildingSystem
     {
         if (BaseLimits.CurrentWorld < BaseLimits.LastWorld)
         {
-            Run(TravelToNextWorld());
+            journey = Run(TravelToNextWorld());
             return;
         }
         completeFX.Hide();

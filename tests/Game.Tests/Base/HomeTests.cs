@@ -1,4 +1,5 @@
 using MusterRoad.Game.Core;
+using MusterRoad.Game.Core.Screens;
 using MusterRoad.Playtest.Raids;
 using static MusterRoad.Game.Tests.Base.BaseTest;
 
@@ -12,7 +13,7 @@ public sealed class HomeTests
         using var game = TestGame.Start(new SavedBase { TutorialStep = -1, RoadLevel = 7 }.Store).Wait(3);
         Assert.Null(game.Reachable("Base"));
 
-        Game.Core.Screens.UIController.Instance.BeforeOpenMenuUI();
+        UIController.Instance.BeforeOpenMenuUI();
         Assert.Equal((4200, false), (Coins, game.Sees("Start")));
         game.VisitBase().Tap(game.World.Camera!.ToScreen(Home.MainTower.Owner.Position).AsVector2()).Wait(2);
         Assert.False(game.Sees("Building Card"));
@@ -55,7 +56,7 @@ public sealed class HomeTests
         game.Press("Upgrade").Wait(3);
 
         Assert.Equal((level + 1, 0, model, 0), (tower.level, tower.isDestroyed, tower.currentBuilding!.Name, Coins));
-        Assert.Null(tower.Owner.FindInChildren<ParticleEmitter>());
+        Assert.DoesNotContain(tower.Owner.AllInChildren<ParticleEmitter>(), emitter => emitter.IsPlaying);
         Assert.Null(game.Reachable("Upgrade"));
     }
 

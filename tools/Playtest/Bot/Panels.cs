@@ -10,7 +10,7 @@ public static class Panels
     private const float LookSeconds = 0.25f;
 
     /// <summary>The names of the buttons that lead on, the most wanted first.</summary>
-    private static readonly string[] WaysOn = ["Claim Ad Reward", "Close Ad", "Skip Ad", "Close", "Close History", "Leave Base"];
+    private static readonly string[] WaysOn = ["Claim Ad Reward", "Close Ad", "Skip Ad", "Close", "Close History", "Go Home", "Leave Base"];
 
     extension(Player player)
     {

@@ -17,22 +17,22 @@ internal static class Roulette
         OtherPlayerObj[] cards = [.. Enumerable.Range(0, Bots.Count).Select(_ => Card(table))];
         var spin = root.Add(Ui.Button("Spin", Palette.Green, Icons.Sparkle, "_spin", 560, 180).At(Anchor.Bottom, 0, 130).With(new PopIn()));
 
-        var introduction = root.Add(Ui.Dialog("Opponent", "_yourrival", 1180, out var file, Palette.Red));
-        file.At(0, -80).Add(Ui.Rays(560).At(0, 290));
+        var introduction = root.Add(Ui.Dialog("Opponent", "_yourrival", 1290, out var file, Palette.Red, width: 1030));
+        file.At(0, -80).Add(Ui.Rays(560).At(0, 320));
         return root.Attach(new RandomPlayer
         {
             cards = cards,
             startBtn = spin.Key,
             startHint = spin.Add(Ui.Icon(Icons.Hand, 170).At(220, -60).With(new Swaying(0.8f) { Move = new(-12, 18, 0) })),
             opponentPanel = introduction,
-            avatar = file.AddPicture(Ui.Icon(null, 340).At(0, 290)),
-            flag = file.AddPicture(Ui.Icon(null, 140).At(150, 170).Turned(roll: -8)),
-            playerName = file.AddLabel(Ui.Text("", 76, 760).At(0, 50)),
-            power = file.AddLabel(Ui.Amount("Power", BaseIcons.Bolt, 384, 84).At(-204, -90)),
-            world = file.AddLabel(Ui.Amount("World", Icons.Castle, 384, 84).At(204, -90)),
-            atk = file.AddLabel(Ui.Amount("Attack Power", Icons.Sword, 384, 84).At(-204, -210)),
-            hp = file.AddLabel(Ui.Amount("Health", Icons.Heart, 384, 84).At(204, -210)),
-            fightBtn = file.AddButton(Ui.Button("Fight", Palette.Red, Icons.CrossedSwords, "_fight", 600, 180).At(0, -410)),
+            avatar = file.AddPicture(Ui.Icon(null, 340).At(0, 320)),
+            flag = file.AddPicture(Ui.Icon(null, 140).At(150, 200).Turned(roll: -8)),
+            playerName = file.AddLabel(Ui.Text("", 76, 760).At(0, 70)),
+            power = file.AddLabel(Ui.Amount("Power", BaseIcons.Bolt, 420, 92).At(-226, -90)),
+            world = file.AddLabel(Ui.Amount("World", Icons.Castle, 420, 92).At(226, -90)),
+            atk = file.AddLabel(Ui.Amount("Attack Power", Icons.Sword, 420, 92).At(-226, -220)),
+            hp = file.AddLabel(Ui.Amount("Health", Icons.Heart, 420, 92).At(226, -220)),
+            fightBtn = file.AddButton(Ui.Button("Fight", Palette.Red, Icons.CrossedSwords, "_fight", 600, 180).At(0, -440)),
             closeBtn = root.AddButton(BaseScreen.InCorner(Ui.IconButton("Leave Roulette", Palette.Blue, Icons.ArrowLeft))),
         });
     }

@@ -99,7 +99,7 @@ public sealed class WarriorObj : Component, IDamageAble
     {
         warriorState = WarriorState.Other;
         Owner.TweenRotation(BaseScenery.FacingCamera, TurnSeconds)
-            .OnComplete(() => anim.CrossFade(clipPrefix + Utilities.DANCE_ANIMATION_NAME, 0.1f));
+            .OnComplete(() => Act(WarriorState.Other, Utilities.DANCE_ANIMATION_NAME, fade: 0.1f));
     }
 
     public void Gloat() => Act(WarriorState.Other, gloatClip, fade: 0);
