@@ -109,7 +109,7 @@ public sealed partial class UIController
         }
         PlayerPrefsUtil.FirstTimeOpenBuilding = BaseTutorial.Offered;
         tutorialBuilding.Show();
-        panelStart.Hide();
+        Hide(panelStart, tutorial);
         Wallet.AddCoins(BaseTutorialGift);
         LogManager.CoinsGained(BaseTutorialGift, Wallet.currentCoins, "add coin tutorial");
     }
