@@ -15,6 +15,9 @@ public static class BaseSite
     /// <summary>The layer of the boxes by which buildings are tapped.</summary>
     public const string BuildingLayer = "Building";
 
+    /// <summary>At one second, the raid that the tutorial leads to cannot be won.</summary>
+    private const float ReloadSeconds = 2;
+
     private const float TapHeight = 9;
     private const float BadgePixel = 0.018f;
 
@@ -81,7 +84,7 @@ public static class BaseSite
     private static TowerAttacker AddGun(SceneObject tower)
     {
         var gun = tower.Add("Gun");
-        return gun.Attach(new TowerAttacker { fireRate = 1, animutionPrefab = RaidEffects.Shell, firePoint = [gun] });
+        return gun.Attach(new TowerAttacker { fireRate = ReloadSeconds, animutionPrefab = RaidEffects.Shell, firePoint = [gun] });
     }
 
     private static Widget Badge(BuildingInfo building)

@@ -25,11 +25,13 @@ internal static class Fighters
 
     public static SceneObject HeroAtHome(Look look) => Arriving(ArmedHero(look, Teams.Current.Ally(look)));
 
-    public static SceneObject Warrior(Look look, int side) => Fighter(Figure.Troop(look, Team(look, side)), side, WarriorObj.Pistol);
+    public static SceneObject Warrior(Look look, int side) =>
+        Fighter(Figure.Troop(look, Team(look, side)), side, WarriorObj.Pistol);
 
     public static SceneObject Hero(Look look, int side) => Fighter(ArmedHero(look, Team(look, side)), side, WarriorObj.Rifle);
 
-    private static Material Team(Look look, int side) => side == WarriorObj.PlayersSide ? Teams.Current.Ally(look) : Teams.Current.Enemy;
+    private static Material Team(Look look, int side) =>
+        side == WarriorObj.PlayersSide ? Teams.Current.Ally(look) : Teams.Current.Enemy;
 
     private static SceneObject ArmedHero(Look look, Material team)
     {

@@ -23,9 +23,12 @@ internal static class RaidEffects
             new SceneObject("Fire").Scaled(1.2f).Shows(Bits.Ball, ShellFire, castsShadow: false),
             Effect.Trail().PlayingWhenShown(),
             Effect.Muzzle().PlayingWhenShown().Scaled(3))
-        .With(Collider.Sphere(0.6f), new TowerAmmunition { type = TowerAmmunition.Explosive, speed = 5, explosionPrefab = ShellBurst });
+        .With(
+            Collider.Sphere(0.6f),
+            new TowerAmmunition { type = TowerAmmunition.Explosive, speed = 5, explosionPrefab = ShellBurst });
 
-    private static SceneObject ShellBurst() => new SceneObject("Shell Burst").Holding(Effect.Explosion().Scaled(0.3f)).PlayingWhenShown();
+    private static SceneObject ShellBurst() =>
+        new SceneObject("Shell Burst").Holding(Effect.Explosion().Scaled(0.3f)).PlayingWhenShown();
 
     private static SceneObject Bullet(Material tracer) => new SceneObject("Bullet")
         .Holding(new SceneObject("Tracer").Scaled(0.42f, 0.42f, 3.4f).Shows(Bits.Spark, tracer, castsShadow: false))

@@ -6,7 +6,7 @@ using MusterRoad.Game.Services.Device;
 
 namespace MusterRoad.Game.Base;
 
-/// <summary>Owns the player's base, stores it, and leads between the menu, the base and a raid behind a curtain of clouds.</summary>
+/// <summary>Owns the player's base, stores it, and leads between the menu, the base and a raid behind clouds.</summary>
 public sealed partial class BuildingSystem : Component
 {
     private const int ShortestName = 3;

@@ -3,7 +3,7 @@ namespace MusterRoad.Game.Base;
 /// <summary>How an army stands.</summary>
 public static class Formation
 {
-    /// <summary>Places in staggered rows of <paramref name="rowCount"/>, the far row first, each filled from its middle.</summary>
+    /// <summary>Staggered rows of <paramref name="rowCount"/>, the far row first, each filled from its middle.</summary>
     public static List<Vector3> DeloyPosition(Vector3 centre, int amount, int rowCount, float delx, float delz)
     {
         var rows = (amount + rowCount - 1) / rowCount;

@@ -10,7 +10,7 @@ public sealed class HomeTests
     [Fact]
     public void The_tutorial_leads_from_the_gift_through_an_upgrade_and_a_raid_back_to_the_road()
     {
-        using var game = TestGame.Start(new SavedBase { TutorialStep = -1, RoadLevel = 7 }.Store).Wait(3);
+        using var game = TestGame.Start(new SavedBase { TutorialStep = -1 }.Store).Wait(3);
         Assert.Null(game.Reachable("Base"));
 
         UIController.Instance.BeforeOpenMenuUI();
@@ -21,7 +21,7 @@ public sealed class HomeTests
         game.Press("Build").Wait(0.5f).Press("Upgrade Main Tower").Wait(4.5f);
         Assert.Equal((2, true), (PlayerPrefsUtil.FirstTimeOpenBuilding, Panel.tutorial.lateHint.IsLive));
 
-        game.SearchOpponents().Spin().Press("Fight").WatchRaid();
+        Assert.Equal("won", game.SearchOpponents().Spin().Press("Fight").WatchRaid().Outcome);
         game.GoHome().Press("Leave Base").VisitBase();
         Assert.Equal(4, PlayerPrefsUtil.FirstTimeOpenBuilding);
         game.Press("Leave Base").VisitBase().Inspect(Home.MainTower);
@@ -32,7 +32,8 @@ public sealed class HomeTests
     {
         using var game = AtBase(new() { Levels = [1, 2, 1, 1, 1], Coins = 6000 });
 
-        game.Press("Buy Attacker").Press("Buy Defender").Press("Build").Wait(0.5f).Press("Upgrade Hero Tower").Press("Buy Attacker");
+        game.Press("Buy Attacker").Press("Buy Defender").Press("Build").Wait(0.5f).Press("Upgrade Hero Tower")
+            .Press("Buy Attacker");
 
         Assert.Equal(
             """{"playerbuilding":[{"id":0,"level":1,"isDestroyed":0},{"id":1,"level":2,"isDestroyed":0}""" +

@@ -32,7 +32,8 @@ public sealed class LoginTests : IDisposable
     [InlineData(300, 2, 3, 700, 3, 7)]
     [InlineData(5000, 40, 7, 0, 0, 5)]
     [InlineData(-300, -2, -70, 1000, 5, 10)]
-    public void Reported_losses_are_taken_within_bounds(int coinsLost, int levelsLost, int defendersLost, int coins, int level, int defenders)
+    public void Reported_losses_are_taken_within_bounds(
+        int coinsLost, int levelsLost, int defendersLost, int coins, int level, int defenders)
     {
         replies[ApiManager.Login] = $$"""
             {"status":1,"coinlost":{{coinsLost}},"defendwarriorlost":{{defendersLost}},"currentcoin":700,
@@ -43,7 +44,8 @@ public sealed class LoginTests : IDisposable
         game.Await(() => Master.statusLogin == LoginStatus.LoggedIn, "the login");
 
         Assert.Equal((coins, level, defenders), (Coins, Home.MainTower.level, Home.defendWarrior));
-        Assert.Contains($$"""{"id":0,"level":{{level}},"isDestroyed":{{(levelsLost > 0 ? 1 : 0)}}}""", PlayerPrefsUtil.DataBuildingPlayer);
+        Assert.Contains(
+            $$"""{"id":0,"level":{{level}},"isDestroyed":{{(levelsLost > 0 ? 1 : 0)}}}""", PlayerPrefsUtil.DataBuildingPlayer);
         Assert.Equal(coins == 700 ? ServerJobs.None : ServerJobs.UploadBase, Master.statusWorkAfterLogin);
     }
 
@@ -92,7 +94,8 @@ public sealed class LoginTests : IDisposable
         game.GoHome().Press("History").Await(() => !Master.statusWorkAfterLogin.HasFlag(ServerJobs.FetchHistory), "the history");
         result.Reply("", status: 500);
         game.Await(() => !Master.statusWorkAfterLogin.HasFlag(ServerJobs.ReportRaid), "the failure");
-        game.Press("Close History").Press("History").Await(() => Sent(game, ApiManager.GetTowerRevenge).Count == 2, "the history");
+        game.Press("Close History").Press("History")
+            .Await(() => Sent(game, ApiManager.GetTowerRevenge).Count == 2, "the history");
 
         Assert.Single(Sent(game, ApiManager.UpdateBattleInfo));
     }

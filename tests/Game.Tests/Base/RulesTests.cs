@@ -12,10 +12,14 @@ public sealed class RulesTests
     [InlineData(1, 2, 3300, 3500, 3000)]
     [InlineData(2, 3, 5600, 6000, 5000)]
     [InlineData(9, 1, 35700, 37500, 33000)]
-    public void Prices_follow_the_level_in_every_world(int level, int world, int mainAndWarrior, int hero, int defence) => Assert.Equal(
-        [mainAndWarrior, mainAndWarrior, hero, defence],
-        new BuildingInfo[] { new MainBuilding(), new WarriorBuilding(), new HeroBuilding(), new DefendTower() }
-            .Select(building => At(building, level, world).coinRequireToUpgrade));
+    public void Prices_follow_the_level_in_every_world(int level, int world, int mainAndWarrior, int hero, int defence)
+    {
+        BuildingInfo[] kinds = [new MainBuilding(), new WarriorBuilding(), new HeroBuilding(), new DefendTower()];
+
+        var prices = kinds.Select(building => At(building, level, world).coinRequireToUpgrade);
+
+        Assert.Equal([mainAndWarrior, mainAndWarrior, hero, defence], prices);
+    }
 
     [Theory]
     [InlineData(0, 80, 500, 0, 0, 25, 15, 0, 0)]
@@ -23,7 +27,8 @@ public sealed class RulesTests
     [InlineData(2, 800, 5000, 250, 3400, 250, 50, 350, 1600)]
     [InlineData(3, 1600, 10000, 500, 6800, 500, 50, 700, 2400)]
     public void Figures_grow_with_the_world(
-        int world, int heroDamage, int heroHealth, int guardDamage, int guardHealth, int raiderDamage, int room, int gun, int walls)
+        int world, int heroDamage, int heroHealth, int guardDamage, int guardHealth, int raiderDamage,
+        int room, int gun, int walls)
     {
         var (main, guards) = (At(new MainBuilding(), 3, world), At(new WarriorBuilding(), 3, world));
         var (raiders, tower) = (At(new HeroBuilding(), 3, world), At(new DefendTower(), 3, world));

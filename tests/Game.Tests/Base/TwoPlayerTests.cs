@@ -25,10 +25,12 @@ public sealed class TwoPlayerTests : IAsyncLifetime
     public void A_raided_player_loses_once_sees_who_it_was_and_takes_revenge()
     {
         var (ada, ben) = (DataFolder.InMemory(), DataFolder.InMemory());
-        Start(ben, new() { Name = "Ben", Levels = [9, 3, 10, 2, 1], Coins = 20000, Defenders = 14, Attackers = 50, RoadLevel = 7 }).Dispose();
+        var bens = new SavedBase { Name = "Ben", Levels = [9, 3, 10, 2, 1], Coins = 20000, Defenders = 14, Attackers = 50 };
+        var adas = new SavedBase { Name = "Ada", Levels = [6, 4, 8, 1, 1], Coins = 900, Attackers = 40, RoadLevel = 7 };
+        Start(ben, bens).Dispose();
 
         RaidReport raid;
-        using (var game = Start(ada, new() { Name = "Ada", Levels = [6, 4, 8, 1, 1], Coins = 900, Attackers = 40, RoadLevel = 7 }))
+        using (var game = Start(ada, adas))
         {
             raid = game.Press("Attack").Await(() => game.Sees("Spin"), "opponents").Spin().Press("Fight").WatchRaid();
             Assert.Equal(("Ben", "won", 900 + raid.Stolen), (raid.Opponent, raid.Outcome, Coins));
@@ -50,7 +52,8 @@ public sealed class TwoPlayerTests : IAsyncLifetime
 
         using (var game = Start(ben))
         {
-            Assert.Equal((20000 - raid.Stolen + revenge.Stolen, 7, false), (Coins, Home.defendWarrior, game.Sees("Raid History")));
+            Assert.Equal(
+                (20000 - raid.Stolen + revenge.Stolen, 7, false), (Coins, Home.defendWarrior, game.Sees("Raid History")));
             Assert.Equal([8, 2, 9, 1, 1], LevelsOf(Home));
         }
 

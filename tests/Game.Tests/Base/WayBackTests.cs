@@ -39,7 +39,8 @@ public sealed class WayBackTests
             Assert.False(UIController.Instance.menuUI.IsLive && Panel.IsRunning);
         }
 
-        game.WaitUntil(() => !WaysBack.Any(game.TryPress) && game.Reachable("Start") is not null, "the menu", seconds: 120).Wait(3);
+        game.WaitUntil(
+            () => !WaysBack.Any(game.TryPress) && game.Reachable("Start") is not null, "the menu", seconds: 120).Wait(3);
         Assert.False(Home.IsRunning || Raid.IsRunning || Panel.IsRunning);
         Assert.Same(UIController.Instance.mainCamera, game.World.Camera!.Owner);
     }
@@ -50,7 +51,8 @@ public sealed class WayBackTests
     public void The_invitation_after_a_level_ends_in_a_fresh_level_either_way(bool accepts)
     {
         using var server = new WireServer("nothing is answered");
-        using var game = new Player(new() { Server = server.Address, Prepare = new SavedBase { RoadLevel = 7 }.Store }).AwaitServer();
+        using var game = new Player(
+            new() { Server = server.Address, Prepare = new SavedBase { RoadLevel = 7 }.Store }).AwaitServer();
         PlayerPrefsUtil.OpenFightAfterGame = 1;
         game.ReachMenu();
         UIController.Instance.menuUI.Hide();

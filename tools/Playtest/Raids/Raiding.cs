@@ -1,5 +1,6 @@
 using MusterRoad.Game.Base;
 using MusterRoad.Game.Base.Buildings;
+using MusterRoad.Game.Base.Home;
 using MusterRoad.Game.Base.Screens;
 using MusterRoad.Game.Core;
 using MusterRoad.Game.Core.Flow;
@@ -15,7 +16,8 @@ public static class Raiding
 
     private static BuildingPanel Panel => BuildingSystem.Instance.buildingPanel;
 
-    private static bool CanRaid => PlayerPrefsUtil.CurrentChanceAttack > 0 && UIController.Instance.openBuildingBtn[0].Owner.IsLive;
+    private static bool CanRaid =>
+        PlayerPrefsUtil.CurrentChanceAttack > 0 && UIController.Instance.openBuildingBtn[0].Owner.IsLive;
 
     extension(Player player)
     {
@@ -26,13 +28,22 @@ public static class Raiding
                 _ = new Campaign(player).Play(PlayerPrefsUtil.Level).Count();
 
             // By way of the base, whose button also works without a network.
-            var report = player.VisitBase().SearchOpponents().Spin().Press("Fight").WatchRaid();
+            var report = player.VisitBase().FollowTutorial().SearchOpponents().Spin().Press("Fight").WatchRaid();
             player.GoHome().ReachMenu().AwaitServer();
             return report;
         }
 
         /// <summary>From the menu through the clouds, until the camera is at rest.</summary>
         public Player VisitBase() => player.Press("Base").WaitForBase();
+
+        /// <summary>On a first visit, buys the upgrade that the tutorial points at.</summary>
+        public Player FollowTutorial()
+        {
+            var isFirstVisit = PlayerPrefsUtil.FirstTimeOpenBuilding == BaseTutorial.Offered;
+            if (isFirstVisit && !player.Press("Build").Wait(1).TryPress("Upgrade Main Tower"))
+                player.Press("Close Upgrades");
+            return player;
+        }
 
         public Player WaitForBase() => player.WaitUntil(() => player.Reachable("Build") is not null, "the base").Wait(1.5f);
 

@@ -27,7 +27,8 @@ public sealed record SavedBase
 
     public void Store()
     {
-        var buildings = Levels.Select((level, id) => $$"""{"id":{{id}},"level":{{level}},"isDestroyed":{{(Ruins.Contains(id) ? 1 : 0)}}}""");
+        var buildings = Levels.Select((level, id) =>
+            $$"""{"id":{{id}},"level":{{level}},"isDestroyed":{{(Ruins.Contains(id) ? 1 : 0)}}}""");
         PlayerPrefsUtil.DataBuildingPlayer = $$"""
             {"playerbuilding":[{{string.Join(',', buildings)}}],"currentcoin":{{Coins}},"attack":0,
             "defendwarrior":{{Defenders}},"attackwarrior":{{Attackers}},"world":{{World}},"username":""}

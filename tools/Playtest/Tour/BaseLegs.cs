@@ -20,7 +20,7 @@ internal static class BaseLegs
     [Leg("base-world1", "base-card", "base-upgrades", "base-construction")]
     private static void FirstWorld(Tourist tourist)
     {
-        var save = new SavedBase { Levels = [5, 4, 7, 3, 2], Ruins = [4], Coins = 19500, Defenders = 18, Attackers = 26, Chances = 2 };
+        var save = new SavedBase { Levels = [5, 4, 7, 3, 2], Ruins = [4], Coins = 19500, Defenders = 18, Attackers = 26 };
         var player = tourist.NewGame(save.Store).VisitBase();
         tourist.Shoot("base-world1");
         player.Inspect(BuildingSystem.Instance.playerBuilding.WarriorTower);
@@ -44,7 +44,8 @@ internal static class BaseLegs
     [Leg("base-world3")]
     private static void ThirdWorld(Tourist tourist)
     {
-        tourist.NewGame(new SavedBase { World = 3, Levels = [9, 7, 9, 10, 7], Coins = 8300, Defenders = 50, Attackers = 50 }.Store).VisitBase();
+        var save = new SavedBase { World = 3, Levels = [9, 7, 9, 10, 7], Coins = 8300, Defenders = 50, Attackers = 50 };
+        tourist.NewGame(save.Store).VisitBase();
         tourist.Shoot("base-world3");
     }
 }

@@ -19,7 +19,7 @@ internal static class RaidLegs
         tourist.Shoot("raid-opponent");
         player.Press("Fight").Wait(4.4f);
         tourist.Shoot("raid-opening");
-        player.WaitUntil(() => raid.isStarted, "the fight").Wait(1.2f);
+        player.WaitUntil(() => raid.isStarted, "the fight").Wait(2.15f);
         tourist.Shoot("raid-fight");
         player.WaitUntil(() => !raid.otherBuilding.HeroTower.Stands, "the razing").Wait(0.3f);
         tourist.Shoot("raid-razing");
@@ -39,7 +39,7 @@ internal static class RaidLegs
             [Raider("Marigold", "br"), Raider("Iron Otto", "de"), Raider("Haru", "ja"), Raider("Countess Crumpet", "gb")]);
         player.Wait(1);
         tourist.Shoot("raid-history");
-        player.Press("Revenge").WaitUntil(() => BuildingSystem.Instance.conquerSystem.isStarted, "the fight").Wait(1.2f);
+        player.Press("Revenge").WaitUntil(() => BuildingSystem.Instance.conquerSystem.isStarted, "the fight").Wait(2.15f);
         tourist.Shoot("raid-full");
         player.WatchRaid();
         tourist.Shoot("raid-lost");

@@ -42,7 +42,10 @@ internal static class BaseIcons
     public static readonly Sprite Loading = Icons.Icon(c =>
     {
         for (var dot = 0; dot < 8; dot++)
-            c.Disc(50 + 36 * Maths.Sin(45 * dot), 50 - 36 * Maths.Cos(45 * dot), 4 + dot * 0.8f, Color.White.Faded(0.3f + dot * 0.1f));
+        {
+            c.RotateDegrees(45, 50, 50);
+            c.Disc(50, 14, 4 + dot * 0.8f, Color.White.Faded(0.3f + dot * 0.1f));
+        }
     });
 
     /// <summary>The star of levels 6 to 10.</summary>

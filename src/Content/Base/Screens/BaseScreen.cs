@@ -17,7 +17,8 @@ internal static class BaseScreen
         var controls = home.Add(Widget.Covering("Controls"));
         var main = controls.Add(Widget.Covering("Main Controls"));
 
-        var build = main.Add(Ui.Button("Build", Palette.Green, BaseIcons.Hammer, "_build", 480, 180).At(Anchor.Bottom, -262, 140));
+        var build = main.Add(
+            Ui.Button("Build", Palette.Green, BaseIcons.Hammer, "_build", 480, 180).At(Anchor.Bottom, -262, 140));
         var raid = main.Add(Ui.Button("Raid", Palette.Red, Icons.CrossedSwords, "_raid", 480, 180).At(Anchor.Bottom, 262, 140));
         var chances = raid.Add(Ui.Plate("Chances", Plates.Tile(Palette.Purple), 150, 84).At(Anchor.Top, -70, 14))
             .Holding(Ui.Icon(Icons.Sword, 60).At(-32, 3));
@@ -108,7 +109,7 @@ internal static class BaseScreen
             Ui.Icon(icon, 80).At(46, 50));
         tile.Blocks = true;
         var count = tile.AddLabel(Ui.Text("", 44, 180).At(0, -34));
-        return (tile.Add(new Widget("Offer", 216, 110).At(0, -112)).AddPriceButton(name, null, new(2, 8), 170), count);
+        return (tile.Add(new Widget("Offer", 216, 110).At(0, -112)).AddPriceButton(name, 170, hasCaption: false), count);
     }
 
     private static TextField NameField(Widget parent)
@@ -144,7 +145,8 @@ internal static class BaseScreen
             panel.Add(Ui.Icon(Icons.Star, star == 0 ? 230 : 170).At(star * 190, star == 0 ? -180 : -220)
                 .Turned(roll: star * -14).With(new PopIn(delay: 0.45f + star * 0.2f)));
         }
-        next = panel.AddButton(Ui.Button("Next World", Palette.Green, Icons.ArrowRight, "_nextworld", 680, 180).At(Anchor.Bottom, 0, 260));
+        next = panel.AddButton(
+            Ui.Button("Next World", Palette.Green, Icons.ArrowRight, "_nextworld", 680, 180).At(Anchor.Bottom, 0, 260));
         return panel;
     }
 }

@@ -4,10 +4,11 @@ using MusterRoad.Game.Core.Widgets;
 
 namespace MusterRoad.Content.Base.Screens;
 
-/// <summary>The widgets that several of the base's screens share. Each adds itself to a parent and returns what the rules hold.</summary>
+/// <summary>The widgets that the base's screens share. Each adds itself to a parent and returns what the rules hold.</summary>
 internal static class BaseWidgets
 {
     private const int Stars = 5;
+    private const float LineHeight = 56;
 
     extension(Widget parent)
     {
@@ -18,7 +19,8 @@ internal static class BaseWidgets
         /// <summary>Adds a widget that is, or holds, one text.</summary>
         public Label AddLabel(Widget widget) => parent.Add(widget).Label;
 
-        public ButtonController AddCornerClose(string name) => parent.AddButton(Ui.CloseButton(name).At(Anchor.TopRight, -44, -44));
+        public ButtonController AddCornerClose(string name) =>
+            parent.AddButton(Ui.CloseButton(name).At(Anchor.TopRight, -44, -44));
 
         public StarRow AddStars(float x, float y, float size)
         {
@@ -34,27 +36,27 @@ internal static class BaseWidgets
         }
 
         /// <summary>Fills <paramref name="parent"/> with a button that bears a price, and its grey twin.</summary>
-        /// <param name="name">The button's name.</param>
-        /// <param name="captionAt">Where the caption goes; null for none.</param>
-        /// <param name="priceAt">Where the price goes.</param>
-        /// <param name="width">The room that each of the two may take.</param>
-        public PriceButton AddPriceButton(string name, Vector2? captionAt, Vector2 priceAt, float width)
+        public PriceButton AddPriceButton(string name, float priceWidth, bool hasCaption = true)
         {
             var button = parent.Add(Ui.Button(name, Palette.Green, parent.Size.X, parent.Size.Y));
             var twin = parent.Add(Ui.Plate($"{name} (too dear)", Plates.Button(Palette.Grey), parent.Size.X, parent.Size.Y));
             twin.Blocks = true;
-            Widget[] faces = [button, twin];
-            Label[] prices = [.. faces.Select(face => face.AddLabel(Ui.Amount("Price", Icons.Coin, width, 56).At(priceAt.X, priceAt.Y)))];
+            Widget[] faces = [button.Add(Column(priceWidth)), twin.Add(Column(priceWidth))];
+            Label[] captions = hasCaption ? [.. faces.Select(face => face.AddLabel(Ui.Text("", 46, priceWidth)))] : [];
+            Label[] prices = [.. faces.Select(face => face.AddLabel(Ui.Amount("Price", Icons.Coin, priceWidth, LineHeight)))];
             prices[1].Color = Palette.Red.Lighter(0.55f);
             return new()
             {
                 button = button.Key,
                 disabledTwin = twin,
-                captions = captionAt is { } at ? [.. faces.Select(face => face.AddLabel(Ui.Text("", 46, width).At(at.X, at.Y)))] : [],
+                captions = captions,
                 prices = prices,
                 upgradeSprite = Plates.Button(Palette.Green),
                 fixSprite = Plates.Button(Palette.Orange),
             };
         }
     }
+
+    private static Widget Column(float width) => new Widget("Face").At(2, Plates.Depth / 2)
+        .With(new GridLayout { CellSize = new(width, LineHeight), Spacing = new(6), Columns = 1 });
 }

@@ -15,7 +15,9 @@ internal static class BuildingCard
         card.Blocks = true;
         var title = card.Add(Ui.Title("_maintower", Palette.Orange, 760, 140).At(Anchor.Top, 0, -14));
         close = card.AddCornerClose("Close Card");
-        var (current, next, max) = (Panel(card, Palette.Night.Lighter(0.2f), -252), Panel(card, Palette.Cyan.Darker(0.25f), 252), Panel(card, Palette.Orange, 0));
+        var current = Panel(card, Palette.Night.Lighter(0.2f), -252);
+        var next = Panel(card, Palette.Cyan.Darker(0.25f), 252);
+        var max = Panel(card, Palette.Orange, 0);
         next.Owner.Add(Ui.Icon(Icons.ArrowRight, 84, Palette.Gold).At(-252, 0).With(new Swaying(1) { Move = new(6, 0, 0) }));
         next.damageTxt.Color = next.hpTxt.Color = next.amountTxt.Color = Palette.Green.Lighter(0.55f);
         return card.Attach(new TowerInfoUI
@@ -25,7 +27,8 @@ internal static class BuildingCard
             next = next,
             max = max,
             levelStar = card.AddStars(-252, -186, 82),
-            upgradeBtn = card.Add(new Widget("Offer", 440, 160).At(252, -188)).AddPriceButton("Upgrade", new(0, 38), new(0, -24), 270),
+            upgradeBtn = card.Add(new Widget("Offer", 440, 160).At(252, -188))
+                .AddPriceButton("Upgrade", 270),
             iconAlly = [Likeness.Warrior, Likeness.Hero],
             icon = [Plates.Patch(Palette.Blue.Darker(0.3f)), Plates.Patch(Palette.Orange.Darker(0.3f))],
         });
@@ -36,7 +39,8 @@ internal static class BuildingCard
         var tile = card.Add(Ui.Plate("Level", Plates.Tile(color), 440, 320).At(x, 64));
         var tower = tile.AddPicture(Ui.Icon(null, 220).At(-105, 24));
         var fighter = tile.AddPicture(Ui.Icon(null, 130).At(-156, -76).With(new Likeness()));
-        var rows = tile.Add(new Widget("Figures").At(108, 6).With(new GridLayout { CellSize = new(192, 62), Spacing = new(24), Columns = 1 }));
+        var rows = tile.Add(
+            new Widget("Figures").At(108, 6).With(new GridLayout { CellSize = new(192, 62), Spacing = new(24), Columns = 1 }));
         var (damage, health, amount) = (Figure(Icons.Sword), Figure(Icons.Heart), Figure(BaseIcons.Troops));
         return tile.Attach(new CardPanel
         {

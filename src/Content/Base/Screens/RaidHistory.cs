@@ -14,7 +14,8 @@ internal static class RaidHistory
         var dialog = parent.Add(Ui.Dialog("Raid History", "_raidedby", 1300, out var sheet, Palette.Purple, width: 1000));
         sheet.At(0, -70);
         close = sheet.AddCornerClose("Close History");
-        var rows = new Widget("Rows", RowSize.X).With(new GridLayout { CellSize = RowSize, Spacing = new(12), Columns = 1, FitsHeight = true });
+        var rows = new Widget("Rows", RowSize.X)
+            .With(new GridLayout { CellSize = RowSize, Spacing = new(12), Columns = 1, FitsHeight = true });
         sheet.Add(new Widget("List", RowSize.X, 1110).At(0, -34).Holding(rows).With(new ScrollView { Content = rows }));
         return dialog.Attach(new HistoryAttack
         {

@@ -13,7 +13,8 @@ internal sealed class RaidResult
     public RaidResult(Widget parent)
     {
         Root = parent.Add(Ui.Veil("Raid Result", opacity: 0.45f).Hidden());
-        WinDressing = Root.Add(Widget.Covering("Won").Holding(Sparks.Confetti(), Ui.Rays(1000).At(0, 480), Emblem(ScreenIcons.Trophy)));
+        WinDressing = Root.Add(
+            Widget.Covering("Won").Holding(Sparks.Confetti(), Ui.Rays(1000).At(0, 480), Emblem(ScreenIcons.Trophy)));
         LossDressing = Root.Add(Emblem(ScreenIcons.BrokenShield));
 
         var sheet = Root.Add(Ui.Plate("Sheet", Plates.Panel(Palette.Blue), 860, 560).At(0, -10).With(new PopIn()));

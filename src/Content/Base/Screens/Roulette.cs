@@ -13,9 +13,11 @@ internal static class Roulette
     {
         var root = parent.Add(Ui.Dialog("Roulette", "_findrival", 1290, out var sheet, Palette.Purple, width: 1030));
         sheet.At(0, -80);
-        var table = sheet.Add(new Widget("Cards").At(0, -28).With(new GridLayout { CellSize = CardSize, Spacing = new(16), Columns = 3 }));
+        var table = sheet.Add(
+            new Widget("Cards").At(0, -28).With(new GridLayout { CellSize = CardSize, Spacing = new(16), Columns = 3 }));
         OtherPlayerObj[] cards = [.. Enumerable.Range(0, Bots.Count).Select(_ => Card(table))];
-        var spin = root.Add(Ui.Button("Spin", Palette.Green, Icons.Sparkle, "_spin", 560, 180).At(Anchor.Bottom, 0, 130).With(new PopIn()));
+        var spin = root.Add(
+            Ui.Button("Spin", Palette.Green, Icons.Sparkle, "_spin", 560, 180).At(Anchor.Bottom, 0, 130).With(new PopIn()));
 
         var introduction = root.Add(Ui.Dialog("Opponent", "_yourrival", 1290, out var file, Palette.Red, width: 1030));
         file.At(0, -80).Add(Ui.Rays(560).At(0, 320));
@@ -42,7 +44,8 @@ internal static class Roulette
         var card = table.Add(Ui.Plate("Card", Plates.Tile(Palette.Blue), CardSize.X, CardSize.Y));
         var highlight = card.Add(Ui.Plate("Highlight", Plates.Tile(Palette.Gold), CardSize.X, CardSize.Y))
             .Holding(Ui.Plate("Frame", Plates.Frame(Color.White), CardSize.X + 22, CardSize.Y + 22));
-        var power = Ui.Text("", 40, 150, Palette.Gold.Lighter(0.4f)).At(22, -118).Holding(Ui.Icon(BaseIcons.Bolt, 54).At(-100, 0));
+        var power = Ui.Text("", 40, 150, Palette.Gold.Lighter(0.4f)).At(22, -118)
+            .Holding(Ui.Icon(BaseIcons.Bolt, 54).At(-100, 0));
         return card.Attach(new OtherPlayerObj
         {
             selectImage = highlight,

@@ -36,7 +36,8 @@ internal sealed class UpgradeList
             nextIcon = comparison.AddPicture(Ui.Icon(null, 196).At(98, 0)),
             singleIcon = tile.AddPicture(Ui.Icon(null, 210).At(-272, 6)),
             stars = tile.AddStars(62, -28, 54),
-            offer = tile.Add(new Widget("Offer", 244, 184).At(332, 2)).AddPriceButton($"Upgrade {plot.Name}", new(0, 42), new(2, -26), 196),
+            offer = tile.Add(new Widget("Offer", 244, 184).At(332, 2))
+                .AddPriceButton($"Upgrade {plot.Name}", 196),
         };
         comparison.Add(Ui.Icon(Icons.ArrowRight, 56, Palette.Gold).At(-12, 0));
         return row;

@@ -21,5 +21,6 @@ public sealed class HeroBuilding : BuildingInfo
     public override void UpdateTowerInfoUI(TowerInfoUI towerInfoUI) =>
         towerInfoUI.Open(this, FiguresAt, fighter: towerInfoUI.iconAlly[0], amountBed: towerInfoUI.icon[1]);
 
-    private static TowerFigures FiguresAt(int level, int world) => TowerFigures.OfWarriors(level, world, TowerFigures.Might(world));
+    private static TowerFigures FiguresAt(int level, int world) =>
+        TowerFigures.OfWarriors(level, world, TowerFigures.Might(world));
 }

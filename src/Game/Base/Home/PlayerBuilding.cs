@@ -52,7 +52,8 @@ public sealed partial class PlayerBuilding : Component
     /// <summary>The first members of the stored description, without its closing brace.</summary>
     public string GetWorldDataPlayer() =>
         $"{{\"playerbuilding\":[{string.Join(',', listBuilding.Select(building => building.DataBuilding()))}]" +
-        $",\"currentcoin\":{Coins},\"attack\":{getTotalPower()},\"defendwarrior\":{defendWarrior},\"attackwarrior\":{attackWarrior}";
+        $",\"currentcoin\":{Coins},\"attack\":{getTotalPower()}" +
+        $",\"defendwarrior\":{defendWarrior},\"attackwarrior\":{attackWarrior}";
 
     public void LoadData(string data)
     {

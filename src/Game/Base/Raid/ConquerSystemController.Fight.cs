@@ -55,7 +55,8 @@ public sealed partial class ConquerSystemController
     {
         // The attackers are rated by their warrior tower, although it is the hero tower that equips them.
         var (guards, raiders) = (otherBuilding.WarriorTower, Home.WarriorTower);
-        var totalDamageE = otherBuilding.DefendTowers.Sum(tower => tower.damage) + otherBuilding.defendWarrior * guards.warriorDamage;
+        var totalDamageE =
+            otherBuilding.DefendTowers.Sum(tower => tower.damage) + otherBuilding.defendWarrior * guards.warriorDamage;
         var totalDamageA = Home.attackWarrior * raiders.warriorDamage;
         var totalHPE = otherBuilding.defendWarrior * guards.warriorHealth;
         var totalHPA = Home.attackWarrior * raiders.warriorHealth;

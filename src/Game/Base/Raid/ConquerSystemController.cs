@@ -5,7 +5,7 @@ using MusterRoad.Game.Core.Flow;
 
 namespace MusterRoad.Game.Base.Raid;
 
-/// <summary>A raid: the opponent's base, both armies, the fight and what comes of it. Switching it off clears it all away.</summary>
+/// <summary>A raid: the opponent's base, both armies, the fight and its outcome. Switching it off clears it all away.</summary>
 public sealed partial class ConquerSystemController : Component
 {
     private const int RowLength = 9;
@@ -102,7 +102,8 @@ public sealed partial class ConquerSystemController : Component
     private void DeployAllyChar() => Deploy(
         listAlly, anchorAllySpawn, heading: 0, Home.attackWarrior,
         hero: new(InTodaysLook(heroPrefab, heroPrefab1), Home.MainTower.heroHealth, Home.MainTower.heroDamage),
-        warrior: new(InTodaysLook(allyPrefab, allyPrefab1), Home.HeroTower.warriorAttackHealth, Home.HeroTower.warriorAttackDamage));
+        warrior: new(
+            InTodaysLook(allyPrefab, allyPrefab1), Home.HeroTower.warriorAttackHealth, Home.HeroTower.warriorAttackDamage));
 
     private void DeployEnemyChar()
     {

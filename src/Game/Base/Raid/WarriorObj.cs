@@ -68,7 +68,8 @@ public sealed class WarriorObj : Component, IDamageAble
     public void UpdateTarget(IReadOnlyList<WarriorObj> enemies) => targets = enemies;
 
     /// <summary>Shortens the time between two hits.</summary>
-    public void SetTimeDealDamage(float seconds) => maxTimeDealDamage = MathF.Max(ShortestHitInterval, maxTimeDealDamage - seconds);
+    public void SetTimeDealDamage(float seconds) =>
+        maxTimeDealDamage = MathF.Max(ShortestHitInterval, maxTimeDealDamage - seconds);
 
     public void Damage(int damage, string countrycode = "")
     {

@@ -26,7 +26,8 @@ public sealed class TowerInfoUI : Component
     /// <param name="figuresAt">Its figures at a level in a world.</param>
     /// <param name="fighter">Whom it equips, if anybody.</param>
     /// <param name="amountBed">The bed of the number of warriors, if it keeps any.</param>
-    public void Open(BuildingInfo building, Func<int, int, TowerFigures> figuresAt, Sprite? fighter = null, Sprite? amountBed = null)
+    public void Open(
+        BuildingInfo building, Func<int, int, TowerFigures> figuresAt, Sprite? fighter = null, Sprite? amountBed = null)
     {
         Owner.Show();
         title.setText(NameKey(building.nameBuilding));
