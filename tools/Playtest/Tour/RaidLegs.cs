@@ -39,7 +39,7 @@ internal static class RaidLegs
             [Raider("Marigold", "br"), Raider("Iron Otto", "de"), Raider("Haru", "ja"), Raider("Countess Crumpet", "gb")]);
         player.Wait(1);
         tourist.Shoot("raid-history");
-        player.Press("Revenge").WaitUntil(() => BuildingSystem.Instance.conquerSystem.isStarted, "the fight").Wait(2.15f);
+        player.Press("Revenge").WaitUntil(() => BuildingSystem.Instance.conquerSystem.isStarted, "the fight").Wait(0.3f);
         tourist.Shoot("raid-full");
         player.WatchRaid();
         tourist.Shoot("raid-lost");
