@@ -65,13 +65,6 @@ internal static class TreasureArt
         m.Group(Heap).At(0, 2.7f, 0).Scaled(0.52f, 0.45f, 0.34f);
     });
 
-    /// <summary>Lies flat, 1.4 across.</summary>
-    public static Mesh Coin => Model.Of(m =>
-    {
-        m.Cylinder(0.7f, 0.2f, 0.05f).Paint(Palette.Gold).Glossy().Glowing(0.35f);
-        m.Extrude(0.26f, Outlines.Star(5, 0.45f, 0.21f)).Turned(90).Paint(DeepGold).Glowing(0.35f);
-    });
-
     private static void Trunk(Model m)
     {
         m.Box(5.9f, 0.85f, 3.9f, 0.1f).At(0, 0.45f, 0).Repeat(3, y: 0.85f).Paint(Palette.Red.Darker(0.35f), Palette.Red.Darker(0.15f));

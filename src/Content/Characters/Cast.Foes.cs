@@ -16,15 +16,15 @@ public static partial class Cast
     public const float BossSize = 2.8f;
 
     public static SceneObject Pools() => new SceneObject("Pools").Holding(
-        new SceneObject("Troops").With(new PoolEnemy { enemyPrefab = () => Enemy(PoolEnemy.TroopName).With(new BaseEnemyObj()) }),
+        new SceneObject("Troops").With(new PoolEnemy { enemyPrefab = () => Enemy(PoolEnemy.TroopName, Mortality()).With(new BaseEnemyObj()) }),
         new SceneObject("Bullets").With(Shots.Pool()));
 
     /// <summary>A troop of the enemy's, in whichever look is in use.</summary>
-    public static SceneObject Enemy(string name)
+    public static SceneObject Enemy(string name, CharactersDeathFX mortality)
     {
         var figures = Array.ConvertAll(Looks, EnemyTroop);
         return new SceneObject(name).Holding(figures).Holding(HitBox())
-            .With(new EnemyTroopAnimator { animators = AnimatorsOf(figures) }, Mortality());
+            .With(new EnemyTroopAnimator { animators = AnimatorsOf(figures) }, mortality);
     }
 
     public static SceneObject Boss()
@@ -91,7 +91,7 @@ public static partial class Cast
         return muzzle;
     }
 
-    private static Muzzle FirePoint(SceneObject holder, Vector3 at)
+    public static Muzzle FirePoint(SceneObject holder, Vector3 at)
     {
         var flash = Effect.Muzzle();
         return holder.Add(new SceneObject("Fire Point").At(at).Holding(flash)).Attach(new Muzzle { Flash = flash.Get<ParticleEmitter>() });

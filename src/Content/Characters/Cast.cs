@@ -1,11 +1,14 @@
 using MusterRoad.Content.Characters.Figures;
 using MusterRoad.Content.Effects;
+using MusterRoad.Content.Traps;
 using MusterRoad.Content.Weapons;
 using MusterRoad.Game.Core;
 using MusterRoad.Game.Play;
 using MusterRoad.Game.Play.Battle;
+using MusterRoad.Game.Play.Bonus.Arena;
 using MusterRoad.Game.Play.Characters;
 using MusterRoad.Game.Play.Crowd;
+using MusterRoad.Game.Play.Hazards;
 using MusterRoad.Game.Play.Weapons;
 
 namespace MusterRoad.Content.Characters;
@@ -33,25 +36,27 @@ public static partial class Cast
                 allyMaterial1 = Teams.Current.AllyKnight,
                 allyMaterial2 = Teams.Current.AllySoldier,
             },
-            new AlliesMovement { speedWarpFX = speedLines });
+            new AlliesMovement { speedWarpFX = speedLines },
+            new AllyFightingHandler());
         return new SceneObject("Allies").Holding(members, fallen, speedLines);
     }
 
     public static SceneObject Hero()
     {
         var figures = Array.ConvertAll(Looks, look => Armed(Figure.Hero(look, Teams.Current.Ally(look))));
-        return Member(AlliesController.HeroName, figures, Layers.Ally, Teams.Current.Ally)
-            .With(new HeroAnimator { animators = AnimatorsOf(figures) });
+        return Member(AlliesController.HeroName, figures, Body(Layers.Ally), Teams.Current.Ally)
+            .With(new HeroAnimator { animators = AnimatorsOf(figures) }, new AllyLevelBonus { isMainChar = true });
     }
 
-    /// <summary>Waits on the road, facing the crowd, until it is touched; from then on it is one of its troops.</summary>
+    /// <summary>Waits on the road until it is touched; from then on it is one of its troops.</summary>
     public static SceneObject Neutral()
     {
         var figures = Array.ConvertAll(Looks, look => AllyTroop(look, Teams.Current.Neutral));
-        var neutral = Member("Neutral", figures, Layers.Neutral, _ => Teams.Current.Neutral).Tagged(Utilities.NEUTRAL_CHAR_TAG)
-            .With(new AllyTroopAnimator { animators = AnimatorsOf(figures) });
-        return neutral.Holding(new SceneObject("Gatherer").OnLayer(Layers.Gatherer).With(
-            Collider.Sphere(GatherRadius, Vector3.Up), new AlliesGatherer { selfStandardCollider = neutral.Child("Body Collider") }));
+        var gatherer = new SceneObject("Gatherer").OnLayer(Layers.Gatherer).With(Collider.Sphere(GatherRadius, Vector3.Up));
+        var body = Body(Layers.Neutral, gatherer);
+        return Member("Neutral", figures, body, _ => Teams.Current.Neutral).Tagged(Utilities.NEUTRAL_CHAR_TAG)
+            .With(new AllyTroopAnimator { animators = AnimatorsOf(figures) })
+            .Holding(gatherer.With(new AlliesGatherer { selfStandardCollider = body }));
     }
 
     /// <summary>A troop's figure that fires for the player's side.</summary>
@@ -65,9 +70,14 @@ public static partial class Cast
         });
     }
 
-    /// <summary>What hazards, triggers and the enemy's bullets touch.</summary>
-    public static SceneObject Body(string layer) => new SceneObject("Body Collider").Tagged(Tags.Body).OnLayer(layer)
-        .With(Collider.Capsule(BodyRadius, BodyHeight, Vector3.Up * BodyHeight / 2));
+    /// <summary>What hazards, triggers and the enemy's bullets touch. A <paramref name="reach"/> is switched off with its death.</summary>
+    public static SceneObject Body(string layer, SceneObject? reach = null)
+    {
+        var blood = Effect.Blood(Teams.Current.AllyChunks).At(0, 1.4f);
+        return new SceneObject("Body Collider").Tagged(Tags.Body).OnLayer(layer).Holding(blood).With(
+            Collider.Capsule(BodyRadius, BodyHeight, Vector3.Up * BodyHeight / 2),
+            new AllyCollidingHandler { destructionFXPrefab = Peril.Wreck, bloodFx = blood.Get<ParticleEmitter>(), Reach = reach });
+    }
 
     public static SceneObject DeathEffect()
     {
@@ -75,12 +85,13 @@ public static partial class Cast
         return effect.With(new DeathEffect { Burst = effect.Get<ParticleEmitter>(), Splash = effect.Children[0].Get<ParticleEmitter>() });
     }
 
-    public static CharactersDeathFX Mortality(float size = 1)
+    /// <summary><paramref name="bystander"/> colours the death of one who belongs to no crowd, if he is not grey.</summary>
+    public static CharactersDeathFX Mortality(float size = 1, Material? bystander = null)
     {
         var teams = Teams.Current;
         return new()
         {
-            neutralChar1 = teams.Neutral,
+            neutralChar1 = bystander ?? teams.Neutral,
             neutralChar2 = teams.NeutralSplash,
             alliedChar1 = teams.AllyChunks,
             alliedChar2 = teams.AllySplash,
@@ -97,11 +108,11 @@ public static partial class Cast
 
     private static Animator[] AnimatorsOf(SceneObject[] figures) => Array.ConvertAll(figures, figure => figure.Get<Animator>());
 
-    private static SceneObject Member(string name, SceneObject[] figures, string layer, Func<Look, Material> team)
+    private static SceneObject Member(string name, SceneObject[] figures, SceneObject body, Func<Look, Material> team)
     {
         var uniforms = Looks.Zip(figures, (look, figure) =>
             figure.Attach(new SkinnedMesh([.. figure.AllInChildren<Visual>().Where(part => part.Material == team(look))])));
-        return new SceneObject(name).Holding(figures).Holding(Body(layer)).With(
+        return new SceneObject(name).Holding(figures).Holding(body).With(
             new AllyStatus { skinnedMeshRenderers = [.. uniforms] },
             new BaseEnemyObj(),
             new AllyTurningNavigator(),

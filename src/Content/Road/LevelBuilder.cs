@@ -1,3 +1,4 @@
+using MusterRoad.Content.Bonus;
 using MusterRoad.Content.Castles;
 using MusterRoad.Content.Road.Pieces;
 using MusterRoad.Content.Scenery;
@@ -15,6 +16,7 @@ public static class LevelBuilder
     {
         ArmyTables.AddTo(resources);
         var start = StartArea();
+        var goldMaps = GoldMaps.All.Select(resources.Offer).ToList();
         return new SceneObject("Level Builder").Holding(start).With(new LevelController
         {
             StartScenery = start,
@@ -25,6 +27,12 @@ public static class LevelBuilder
             mapItemSpeed = [.. Boosts.All.Select(resources.Offer)],
             mapItemTurn = [.. Turn.All.Select(resources.Offer)],
             listCastle = [.. CastleStyle.All.Select(style => Castle.Offer(resources, style))],
+            keyItemPrefab = Loot.Key,
+            giftItemPrefab = Loot.Gift,
+            attackItemPrefab = Loot.Sword,
+            // The draw of a gold map never reaches the last entry but one.
+            mapItemBonus = [.. goldMaps, goldMaps[0], resources.Offer(new Arena())],
+            mapItemFinalBonus = Treasure.Build,
         });
     }
 

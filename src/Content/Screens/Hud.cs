@@ -31,8 +31,6 @@ internal sealed class Hud
 
     public Widget Keys { get; } = KeyRow(slotSize: 74);
 
-    public Widget SpawnArea { get; } = Widget.Covering("Spawn Ally").With(new ButtonSpawnAlly()).Hidden();
-
     /// <summary>One <see cref="KeyDisplay"/> slot for each key that a player can hold.</summary>
     public static Widget KeyRow(float slotSize)
     {

@@ -1,4 +1,5 @@
 using MusterRoad.Content.Base.Screens;
+using MusterRoad.Content.Bonus;
 using MusterRoad.Game.Base.Screens;
 using MusterRoad.Game.Core.Popups;
 using MusterRoad.Game.Core.Screens;
@@ -14,6 +15,7 @@ internal sealed class ScreenStack
         var popups = Widget.Covering("Popups");
         var menu = new MenuScreen(popups.Attach(new PopupManager { parent = popups, listPopup = [RatingPopup.Build] }));
         var hud = new Hud();
+        var spawn = new SpawnControls();
         var result = new ResultScreen();
         var lose = new LoseScreen();
         var settings = new SettingsScreen();
@@ -24,7 +26,7 @@ internal sealed class ScreenStack
         var splash = SplashScreen.Build();
 
         Root = Canvas.Create("Screens").Holding(
-            menu.Root, hud.Root, hud.Header, hud.SpawnArea, result.Root, lose.Root, settings.Root,
+            menu.Root, hud.Root, hud.Header, spawn.Root, spawn.Hint, result.Root, lose.Root, settings.Root,
             invitation.Root, baseScreens, Curtain.Root,
             TopBar.Root, noConnection.Root, popups, TopBar.BannerStrip, splash);
 
@@ -70,7 +72,8 @@ internal sealed class ScreenStack
             levelDisplay = hud.LevelName.Label,
             processLevelBar = hud.Progress,
             processLevelFill = hud.ProgressFill,
-            btnSpawnAlly = hud.SpawnArea,
+            btnSpawnAlly = spawn.Root,
+            tutorialBonusLevel = spawn.Hint,
 
             winPanel = result.Root,
             noThanksBtn = result.Skip.Key,

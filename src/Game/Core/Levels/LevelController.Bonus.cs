@@ -13,31 +13,28 @@ public sealed partial class LevelController
     private const int BonusTurnDue = -1;
 
     /// <summary>The gold maps, then one that is never drawn, then the tap-to-spawn level.</summary>
-    public IReadOnlyList<ItemMapModel> mapItemBonus { get; init; } = [];
+    public required IReadOnlyList<ItemMapModel> mapItemBonus { get; init; }
 
     /// <summary>The treasure at the end of a gold map.</summary>
-    public Template? mapItemFinalBonus { get; init; }
+    public required Template mapItemFinalBonus { get; init; }
 
     /// <summary>A bonus turn is due or under way.</summary>
     public static bool IsBonusTurn => PlayerPrefsUtil.memIdxbonusMap >= BonusTurnDue;
 
     public bool IsTapToSpawnLevel => IsBonusTurn && listCurr is [var map] && map == mapItemBonus[^1];
 
-    public void FinishBonus()
+    public void FinishBonus(bool isWin = true)
     {
         var level = PlayerPrefsUtil.Level;
         PlayerPrefsUtil.memIdxbonusMap = NoBonusTurn;
         GameMaster.Instance.isBonusLevel = false;
         ForgetLevel();
-        LogEventApi.Instance.logWinLevel(level, 1);
-        FIRhelper.logEvent($"level_{level - 1:000}_bonus_win");
-        StopTimer(level, PassLevelStatus.Pass, "Bonus level");
-    }
-
-    private void PassOverImpossibleBonusTurn()
-    {
-        if (mapItemBonus.Count == 0)
-            PlayerPrefsUtil.memIdxbonusMap = NoBonusTurn;
+        if (isWin)
+        {
+            LogEventApi.Instance.logWinLevel(level, 1);
+            FIRhelper.logEvent($"level_{level - 1:000}_bonus_win");
+        }
+        StopTimer(level, isWin ? PassLevelStatus.Pass : PassLevelStatus.Fail, "Bonus level");
     }
 
     private void GenBonusMap()

@@ -85,8 +85,7 @@ public sealed partial class LevelController
     private void PlaceGoldMap(RoadSurvey road, PickUps pickUps)
     {
         PlacePieces(road, pickUps);
-        if (mapItemFinalBonus is not null)
-            World.Spawn(mapItemFinalBonus(), road.End, parent: Owner);
+        World.Spawn(mapItemFinalBonus(), road.End, parent: Owner);
     }
 
     private void PlaceGeneratedRoad(RoadSurvey road, PickUps pickUps)

@@ -3,12 +3,12 @@ namespace MusterRoad.Game.Core.Levels;
 // Keys, gifts and swords, which lie on the pieces' item anchors.
 public sealed partial class LevelController
 {
-    public Template? keyItemPrefab { get; init; }
+    public required Template keyItemPrefab { get; init; }
 
-    public Template? giftItemPrefab { get; init; }
+    public required Template giftItemPrefab { get; init; }
 
     /// <summary>The sword, which is worth one raid.</summary>
-    public Template? attackItemPrefab { get; init; }
+    public required Template attackItemPrefab { get; init; }
 
     /// <summary>Deals out one road's pick-ups while its pieces are being placed.</summary>
     private sealed class PickUps(LevelController builder)
@@ -98,10 +98,6 @@ public sealed partial class LevelController
             swordFrom = null;
         }
 
-        private void Place(Template? pickUp, SceneObject anchor)
-        {
-            if (pickUp is not null)
-                World.Spawn(pickUp(), anchor.Position, parent: builder.Owner);
-        }
+        private void Place(Template pickUp, SceneObject anchor) => World.Spawn(pickUp(), anchor.Position, parent: builder.Owner);
     }
 }

@@ -63,7 +63,6 @@ public sealed partial class LevelController : Component
             ForgetLevel();
         }
 
-        PassOverImpossibleBonusTurn();
         if (IsBonusTurn)
         {
             GenBonusMap();

@@ -21,6 +21,9 @@ public sealed partial class UIController
     /// <summary>Carries the <see cref="ButtonSpawnAlly"/> of the tap-to-spawn level.</summary>
     public required SceneObject btnSpawnAlly { get; init; }
 
+    /// <summary>The hint to tap.</summary>
+    public required SceneObject tutorialBonusLevel { get; init; }
+
     public void OpenIngameUI()
     {
         DisplayCurrentKey();

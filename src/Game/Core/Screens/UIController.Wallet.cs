@@ -37,6 +37,13 @@ public sealed partial class UIController
 
     public required SceneObject upgradeCOINFX { get; init; }
 
+    /// <summary>Makes the coin counter throb once, as a coin lands in it.</summary>
+    public void PulseCoins()
+    {
+        const float Seconds = 0.1f;
+        coinDisplay.Owner.TweenScale(1.25f, Seconds).OnComplete(() => coinDisplay.Owner.TweenScale(1, Seconds));
+    }
+
     public void DisplayCurrentKey()
     {
         if (Wallet.currentKeys is >= 0 and <= PlayerStats.MostKeys)

@@ -1,6 +1,7 @@
 using MusterRoad.Game.Base;
 using MusterRoad.Game.Core.Screens;
 using MusterRoad.Game.Services.Http;
+using MusterRoad.Game.Services.Session;
 
 namespace MusterRoad.Game.Core.Wallet;
 
@@ -43,6 +44,14 @@ public sealed partial class PlayerStats : Component
 
     /// <inheritdoc cref="SpendCoins"/>
     public void SpendDiamond(int value) => AddDiamond(-value);
+
+    /// <summary>Reports what a bonus turn has earned, once.</summary>
+    public void LogBonusCoins()
+    {
+        if (coinMem4Log != NoCoinsRemembered)
+            LogManager.CoinsGained(currentCoins - coinMem4Log, currentCoins, "get coin in bonus level");
+        coinMem4Log = NoCoinsRemembered;
+    }
 
     public void AddKey()
     {

@@ -5,5 +5,8 @@ public sealed class ButtonSpawnAlly : Component, IClickHandler
 {
     public Action? callFunc { get; set; }
 
+    /// <summary>Covers the button while no soldier can be sent.</summary>
+    public required Picture Cooldown { get; init; }
+
     public void OnClick() => callFunc?.Invoke();
 }

@@ -1,5 +1,6 @@
 using MusterRoad.Game.Core;
 using MusterRoad.Game.Core.Flow;
+using MusterRoad.Game.Play.Bonus.Gold;
 
 namespace MusterRoad.Game.Play.Battle;
 
@@ -18,6 +19,8 @@ public sealed class EndgameController : Component
         GameMaster.Instance.endgameStates = ENDGAME_STATES.PRE_BATTLE;
         if (PlayerPrefsUtil.memIdxbonusMap < -1)
             battleController.OnPreBattle();
+        else
+            FinalBonusCtr.Instance.DeployAlly();
     }
 
     public void OnBattleStart(SceneObject allyCrowdAnchor)

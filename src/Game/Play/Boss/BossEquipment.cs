@@ -22,11 +22,16 @@ public sealed class BossEquipment : Component
 
     public BossGuns CurrentGun { get; private set; }
 
+    public void Show(BossGuns gun)
+    {
+        gun1.Mesh = luxuryGuns[(int)gun];
+        gun2.Mesh = gun2_1.Mesh = luxuryGuns2[(int)gun];
+        gun2_1.Owner.IsActive = gun == BossGuns.Dual_Pistol;
+    }
+
     public void UpdateGun()
     {
-        gun1.Mesh = luxuryGuns[(int)CurrentGun];
-        gun2.Mesh = gun2_1.Mesh = luxuryGuns2[(int)CurrentGun];
-        gun2_1.Owner.IsActive = CurrentGun == BossGuns.Dual_Pistol;
+        Show(CurrentGun);
         Owner.FindInParents<BossAnimator>()!.UpdateGun();
     }
 

@@ -1,5 +1,7 @@
 using MusterRoad.Game.Play;
 using MusterRoad.Game.Play.Crowd;
+using MusterRoad.Game.Play.Hazards;
+using MusterRoad.Game.Play.Obstacles.Sprung;
 
 namespace MusterRoad.Playtest.Bot.Driving;
 
@@ -15,7 +17,7 @@ internal sealed class Lookout
         {
             if (Danger(collider) is > 0 and var danger)
                 hazards.Add(new(collider, danger));
-            else if (Worth(collider) is > 0 and var worth)
+            else if (Worth(collider) is not 0 and var worth)
                 prizes.Add((collider, worth));
         }
     }
@@ -32,7 +34,11 @@ internal sealed class Lookout
     /// <summary>How much of a death it is for a member to touch this.</summary>
     private static float Danger(Collider collider) => collider.Tag switch
     {
-        Tags.Deadly or Tags.Fragile => 1,
+        Tags.Deadly => 1,
+        // These take one member, or a few, however many run into them.
+        Tags.Fragile => 0.3f,
+        _ when collider.Owner.Find<Obstacle31_BearTrap>() is not null => 0.4f,
+        _ when collider.Owner.Find<MachineGunObstacle>() is not null => 0.15f,
         _ => 0,
     };
 
@@ -42,6 +48,9 @@ internal sealed class Lookout
         AlliesGatherer => 1,
         BoostingTrigger => 4,
         JumperTrigger => 3,
-        _ => 0,
-    });
+        GunFightDetector => -1,
+        ItemPickUp { itemType: ItemType.Coin } => 0.2f,
+        ItemPickUp => 2,
+        _ => 0f,
+    }) + (collider.Tag == Tags.Button ? 5 : 0);
 }

@@ -13,8 +13,7 @@ public sealed class BossLevelBonus : Component
 
     private BossGuns gun;
 
-    /// <summary>Shows a gun in the boss's hands.</summary>
-    public required Action<BossGuns> Wield { get; init; }
+    public required BossEquipment equipment { get; init; }
 
     public string RunClip => $"{(BossAnimationPrefix)gun}{Utilities.RUN_ANIMATION_NAME}";
 
@@ -25,6 +24,6 @@ public sealed class BossLevelBonus : Component
     {
         gun = (BossGuns)Math.Clamp(PlayerPrefsUtil.currentMemBossGun, 0, (int)BossGuns.Canon);
         PlayerPrefsUtil.currentMemBossGun = (int)(gun == BossGuns.Canon ? FirstGunAfterWrap : gun + 1);
-        Wield(gun);
+        equipment.Show(gun);
     }
 }
