@@ -4,6 +4,7 @@ using MusterRoad.Game.Core.Levels;
 using MusterRoad.Game.Core.Screens;
 using MusterRoad.Game.Core.Wallet;
 using MusterRoad.Game.Play.Battle;
+using MusterRoad.Game.Play.Bonus.Arena;
 using MusterRoad.Game.Shop.Results;
 using MusterRoad.Playtest.Bot.Driving;
 
@@ -13,9 +14,11 @@ namespace MusterRoad.Playtest.Bot;
 public sealed class LevelPlay
 {
     private const float LongestLevelSeconds = 300;
+    private const int FramesBetweenTaps = 25;
 
     private readonly Player player;
-    private readonly Driver driver;
+    private readonly Driver? driver;
+    private readonly bool isBlind;
     private readonly int level = PlayerPrefsUtil.Level;
     private readonly string kind = KindOfLevel();
     private readonly double startedAt;
@@ -25,9 +28,10 @@ public sealed class LevelPlay
     public LevelPlay(Player player, bool isBlind = false)
     {
         this.player = player.ReachMenu();
-        driver = new(player, isBlind);
+        this.isBlind = isBlind;
+        driver = GameMaster.Instance.isBonusLevel ? null : new(player, isBlind);
         startedAt = player.World.Seconds;
-        driver.Start();
+        driver?.Start();
     }
 
     public static bool IsOver => UIController.Instance.winPanel.IsLive || UIController.Instance.losePanel.IsLive;
@@ -76,12 +80,23 @@ public sealed class LevelPlay
     {
         if (GameMaster.Instance.gameStates == GAME_STATES.INGAME)
         {
-            driver.Drive();
+            driver?.Drive();
+            if (driver is null)
+                SendSoldiers();
         }
         else if (crowdAtEnd is null)
         {
             crowdAtEnd = GameMaster.Instance.alliesController.AlliesCrowd.Count;
-            driver.LetGo();
+            driver?.LetGo();
         }
+    }
+
+    /// <summary>Taps a few times a second; blind, only until the first soldier has set the waves off.</summary>
+    private void SendSoldiers()
+    {
+        if (player.World.Frame % FramesBetweenTaps != 0 || (isBlind && BonusLevelController.Instance.currentEnemy > 0))
+            return;
+        player.World.Pointer.Press(Screen.Centre);
+        player.World.Pointer.Release();
     }
 }

@@ -41,7 +41,8 @@ internal sealed class Studio
     {
         Player.Wait(settleSeconds);
         var boxes = exhibits.AllInChildren<Visual>().Where(visual => visual is { IsRunning: true, Mesh: not null })
-            .Select(visual => visual.Mesh!.Outline.Bounds.Transformed(visual.Owner.Matrix)).ToList();
+            .Select(visual => visual.Mesh!.Outline.Bounds.Transformed(visual.Owner.Matrix))
+            .Select(box => box with { Min = box.Min with { Y = MathF.Max(box.Min.Y, 0) } }).ToList();
         var centre = boxes.Aggregate(Bounds.Empty, (all, box) => all.Including(box)).Centre;
         camera.Owner.Angles = new(pitch, 0, 0);
         var distance = 1f;
