@@ -12,6 +12,7 @@ internal static class ArenaArt
 
     private static readonly Color Sand = 0xFBE6BC;
     private static readonly Color Sack = 0xE3BE7F;
+    private static readonly Color Hessian = 0xC08A48;
     private static readonly CastleColors Home = new(0xFFF6EE, 0xC4D3F2, Palette.Blue, 0x3B3F8F, Land.Grass, Sand);
 
     public static Mesh Ground => Model.Of(m =>
@@ -22,7 +23,10 @@ internal static class ArenaArt
             m.Lathe((0, -30), (radius * 0.6f, -14), (radius, -2.4f)).At(0, 0, z).Faceted(9).Rough(0.8f).Tinted(0.9f, 0.55f);
         for (var strip = 0; strip < FieldLength / 3; strip++)
             m.Cloth(2 * HalfWidth, 3).Turned(90).At(0, 0, 3 * strip + 1.5f).Paint(Sand.Darker(strip % 2 * 0.045f));
-        m.Cloth(2 * HalfWidth - 2, 9).Turned(90).At(0, 0.03f, 9.2f).Paint(Color.Lerp(Sand, Palette.Cyan, 0.25f));
+        m.Cloth(2 * HalfWidth - 1, 9).Turned(90).At(0, 0.03f, 9).Paint(0xCFE4FF);
+        // The fort's yard, which the winning shot looks across.
+        for (var tile = 0; tile < 30; tile++)
+            m.Cloth(3, 3).Turned(90).At(tile % 6 * 3 - 7.5f, 0.02f, 3 - tile / 6 * 3).Paint(Color.White.Darker((tile + tile / 6) % 2 * 0.09f) * Home.Wall);
         m.Group(badge =>
         {
             badge.Cylinder(6, 0.06f).Faceted(24).Paint(Sack);
@@ -46,7 +50,6 @@ internal static class ArenaArt
         m.Block(15, 4, 2, Home).At(0, 0, 1);
         m.Battlements(14, Home).At(0, 4, 0.3f).Scaled(1, 0.7f, 1);
         m.Extrude(2.2f, Outlines.Arch(8, 3.8f)).At(0, 0, 1).Paint(Palette.Night);
-        m.Cloth(15, 10).Turned(90).At(0, 0.03f, 6).Paint(Palette.Stone);
         m.Block(7, 6, 5, Home).At(0, 0, 8);
         m.Cone(5.6f, 3.4f).Scaled(1, 1, 0.78f).Faceted(4).At(0, 6, 8).Paint(Home.Roof.Darker(0.15f), Home.Roof.Lighter(0.2f));
         m.Group(wing =>
@@ -61,8 +64,8 @@ internal static class ArenaArt
     /// <summary>Sandbags with stakes before them, low enough to shoot over.</summary>
     public static Mesh Barrier => Model.Of(m =>
     {
-        m.Box(1.45f, 0.5f, 0.95f, 0.2f).At(-8.4f, 0.25f, 0).Repeat(13, x: 1.4f).Paint(Sack.Darker(0.15f), Sack);
-        m.Box(1.4f, 0.48f, 0.85f, 0.2f).At(-7.7f, 0.7f, 0).Repeat(12, x: 1.4f).Paint(Sack, Sack.Lighter(0.3f));
+        m.Box(1.45f, 0.5f, 0.95f, 0.2f).At(-8.4f, 0.25f, 0).Repeat(13, x: 1.4f).Paint(Hessian.Darker(0.25f), Hessian);
+        m.Box(1.4f, 0.48f, 0.85f, 0.2f).At(-7.7f, 0.7f, 0).Repeat(12, x: 1.4f).Paint(Hessian, Sack);
         m.Lathe((0.17f, 0), (0.17f, 1.3f), (0, 1.9f)).Faceted(5).Turned(58).At(-8.4f, 0.05f, 0.5f).Repeat(13, x: 1.4f).Paint(Palette.Wood, Sack);
     });
 

@@ -46,7 +46,8 @@ public sealed class WeaponDesign
         muzzle.Attach(new Muzzle
         {
             Flash = flash.Get<ParticleEmitter>(),
-            Barrel = barrel,
+            // Pellets always stray low and to the left, so the aim leans the other way.
+            Barrel = muzzle.Add("Pellet Aim").Turned(yaw: -79, roll: 5),
             Flame = ThrowsFlames ? muzzle.Add(Shots.Flame().Scaled(1 / Oversize / Figure.HeroScale)) : null,
         });
         return new SceneObject(Name).Scaled(Oversize).Holding(barrel, muzzle)

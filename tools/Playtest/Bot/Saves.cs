@@ -9,12 +9,14 @@ public static class Saves
 {
     public const int ArenaMap = 4;
 
-    /// <summary>Level 7, on a road of these modules.</summary>
-    public static void OnRoad(params string[] modules)
+    /// <summary>Level 7, on a road of one module, which lies behind the turn piece of that number if one is given.</summary>
+    public static void OnRoad(string module, int? turn = null)
     {
-        var names = Modules.All.Select(module => module.Name).ToList();
-        var codes = modules.Select(name => (int)Map_item_type.Module * 1000 + names.IndexOf(name));
-        (PlayerPrefsUtil.Level, PlayerPrefsUtil.MemMapgen) = (7, string.Join(',', [0, 0, 0, 0, .. codes]));
+        int[] bend = turn is { } index ? [Code(Map_item_type.Turning, index)] : [];
+        var piece = Code(Map_item_type.Module, Modules.All.Select(design => design.Name).ToList().IndexOf(module));
+        (PlayerPrefsUtil.Level, PlayerPrefsUtil.MemMapgen) = (7, string.Join(',', [0, 0, 0, 0, .. bend, piece]));
+
+        static int Code(Map_item_type kind, int index) => (int)kind * 1000 + index;
     }
 
     public static void OnBonusMap(int map) => (PlayerPrefsUtil.Level, PlayerPrefsUtil.memIdxbonusMap) = (7, map);

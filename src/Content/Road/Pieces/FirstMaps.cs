@@ -35,6 +35,6 @@ public static class FirstMaps
         Piece(50).Neutrals(2, x: -4.5f, z: -16).Neutrals(5, x: 4.5f, z: -16).Kegs(1, x: -4.8f, z: 6).Neutrals(6, x: -4.8f, z: 10)
             .Neutrals(2, x: 5, z: 10).ItemAnchor(x: 0, z: 22),
         Piece(50).Neutrals(3, x: -5.2f, z: -18).SinkingFence(x: 4, z: 6, width: 6.5f, buttonX: 3).Neutrals(6, x: 4.5f, z: 12).ItemAnchor(x: -4, z: 0),
-        Piece(50).Neutrals(7, x: -4.8f, z: -14).Neutrals(2, x: 5.5f, z: -14).SlidingSaw(z: 2, from: Side.Right).Neutrals(3, x: 1, z: 14)
+        Piece(50).Neutrals(7, x: -4.8f, z: -14).Neutrals(2, x: 5.5f, z: -14).StandingSaw(x: -5, z: 2).Neutrals(5, x: 1, z: 14)
             .ItemAnchor(x: 5, z: 18));
 }

@@ -59,7 +59,7 @@ public static partial class Modules
         .BouncingMace(x: -1, z: -9).Neutrals(4, x: -5, z: -3).BouncingMace(x: 1, z: 8, startsHigh: true).Neutrals(5, x: 4.5f, z: 15).ItemAnchor(x: 5, z: -6);
 
     private static RoadPiece JackInTheBox() => Piece(length: 50, hardness: 2).ForBeginners()
-        .Spring(z: -9, Right).Neutrals(5, x: 4, z: -2).Spring(z: 11, Left).Neutrals(4, x: -4, z: 18).ItemAnchor(x: -4.5f, z: -4);
+        .Spring(z: -13, Right).Neutrals(5, x: 3.4f, z: -3).Spring(z: 9, Left).Neutrals(4, x: -3.4f, z: 19).ItemAnchor(x: -4.5f, z: -4);
 
     /// <summary>The button springs the saw on the gunmen.</summary>
     private static RoadPiece Ambush() => Piece(length: 50, hardness: 2).ForBeginners()

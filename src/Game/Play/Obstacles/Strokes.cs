@@ -17,7 +17,7 @@ internal static class Strokes
         public Tween Slide(Axis axis, float distance, float seconds) =>
             part.TweenLocalPosition(axis, part.LocalPosition[(int)axis] + distance, seconds);
 
-        public Tween Lift(float height, float seconds) => part.TweenPosition(Axis.Y, part.Position.Y + height, seconds);
+        public Tween Lift(float height, float seconds) => part.Slide(Axis.Y, height, seconds);
 
         public Tween Roll(float degrees, float seconds) => part.TweenSpin(new(0, 0, degrees), seconds);
     }
