@@ -6,7 +6,7 @@ namespace MusterRoad.Content.Ads;
 /// <summary>The strip that shows one tip after another. Presses go through it, so it never gets in the way of steering.</summary>
 internal sealed class AdBanner : Component
 {
-    public const float Height = 96;
+    public const float Height = 110;
 
     private const float SecondsPerTip = 20;
 

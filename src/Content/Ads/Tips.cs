@@ -7,11 +7,11 @@ internal static class Tips
 {
     public static readonly Tip[] All =
     [
-        new("_tipMuster", Palette.Blue, Icons.Plus, () => Ui.Icon(Icons.Plus, 500)),
-        new("_tipTraps", Palette.Red, Icons.Hand, () => Ui.Icon(Icons.Hand, 500)),
-        new("_tipKeys", Palette.Purple, Icons.Key, () => Ui.Icon(Icons.Key, 500)),
-        new("_tipBoost", Palette.Green, Icons.ArrowUp, () => Ui.Icon(Icons.ArrowUp, 500)),
-        new("_tipBase", Palette.Orange, Icons.Castle, () => Ui.Icon(Icons.Castle, 500)),
+        new("_tipMuster", Palette.Blue, Icons.CrossedSwords, TipScenes.Muster),
+        new("_tipTraps", Palette.Red, TipScenes.SawIcon, TipScenes.Traps),
+        new("_tipKeys", Palette.Purple, Icons.Key, TipScenes.Keys),
+        new("_tipBoost", Palette.Green, TipScenes.BoltIcon, TipScenes.Boost),
+        new("_tipBase", Palette.Orange, Icons.Castle, TipScenes.Base),
     ];
 
     public static Tip At(int turn) => All[turn % All.Length];
