@@ -21,14 +21,13 @@ internal sealed class FullScreenAd
     private readonly Widget close;
     private readonly Widget skip;
     private readonly Widget watching;
-    private readonly Widget earned;
+    private readonly Widget leave;
     private readonly Picture progress;
-    private readonly bool isRewarded;
     private int secondsShown = -1;
 
     public FullScreenAd(AdFormat format, Tip tip, Action dismiss)
     {
-        isRewarded = format == AdFormat.Rewarded;
+        var isRewarded = format == AdFormat.Rewarded;
         Root = Widget.Covering($"{format} Ad").With(new Picture(Plates.Backdrop(tip.Color)), new FadeIn(0.15f));
         Root.Blocks = true;
         Root.Holding(
@@ -46,9 +45,9 @@ internal sealed class FullScreenAd
             Ui.Caption("_adWatch", 42, 940, caps: StateCapText.None).At(0, 50),
             Ui.Bar("Progress", Palette.Gold, 760, 56, out progress).At(0, -30),
             Ui.Icon(Icons.Star, 110).At(390, -26)));
-        earned = Root.Add(Ui.Button("Claim Ad Reward", Palette.Green, Icons.Tick, "_adEarned", 720)
+        leave = Root.Add(Ui.Button("Leave Ad", Palette.Green, Icons.Tick, isRewarded ? "_adEarned" : "_continue", 720)
             .At(Anchor.Bottom, 0, FooterY).With(new PopIn()).Hidden());
-        earned.Get<ButtonController>().CallFunc = dismiss;
+        leave.Get<ButtonController>().CallFunc = dismiss;
     }
 
     public Widget Root { get; }
@@ -59,7 +58,7 @@ internal sealed class FullScreenAd
         {
             dial.IsActive = skip.IsActive = watching.IsActive = false;
             close.Show();
-            earned.IsActive = isRewarded;
+            leave.Show();
             return;
         }
 
@@ -85,13 +84,13 @@ internal sealed class FullScreenAd
         Ui.Paragraph(tip.TextKey, 52, 900, 170).At(0, -530).With(new FadeIn(0.6f)));
 
     private static Widget Wall() => new Widget("Wall").Holding(
-        Ui.Title("_adTip", Palette.Orange).At(0, 650),
-        new Widget("Offers").At(0, -130)
-            .With(new GridLayout { CellSize = new(960, 240), Spacing = new(0, 24), Columns = 1 })
+        Ui.Title("_adTip", Palette.Orange).At(0, 690),
+        new Widget("Offers").At(0, -40)
+            .With(new GridLayout { CellSize = new(960, 220), Spacing = new(0, 20), Columns = 1 })
             .Holding([.. Tips.All.Select(Offer)]));
 
-    private static Widget Offer(Tip tip) => Ui.Plate("Offer", Plates.Tile(tip.Color), 960, 240).Holding(
+    private static Widget Offer(Tip tip) => Ui.Plate("Offer", Plates.Tile(tip.Color), 960, 220).Holding(
         Ui.Icon(tip.Emblem, 170).At(Anchor.Left, 125),
-        Ui.Caption(tip.TitleKey, 52, 680).At(100, 62),
+        Ui.Caption(tip.TitleKey, 52, 680).At(100, 56),
         Ui.Paragraph(tip.TextKey, 38, 680, 110).At(100, -32));
 }

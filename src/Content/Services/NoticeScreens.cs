@@ -23,7 +23,7 @@ public static class NoticeScreens
             Ui.Icon(Icons.ArrowUp, 140).At(120, 190).With(new Swaying(1.2f) { Move = new(0, 12, 0) }));
         var title = sheet.Add(Ui.Text("", 68, 780, Palette.Gold).At(0, 40));
         var description = sheet.Add(new Widget("Text", 760, 250).At(0, -140));
-        var update = sheet.Add(Ui.Button("Update", Palette.Green, Icons.ArrowUp, "_update").At(Anchor.Bottom, 0, 160));
+        var update = sheet.Add(Ui.Button("Update", Palette.Blue, Icons.ArrowUp, "_update").At(Anchor.Bottom, 0, 160));
         var close = sheet.Add(Ui.CloseButton("Close Update").At(Anchor.TopRight, -20, -20));
         var controller = sheet.Attach(new UpdateGameController
         {

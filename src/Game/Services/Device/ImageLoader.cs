@@ -64,7 +64,8 @@ public static class ImageLoader
         });
     }
 
-    private static string CacheName(string url)
+    /// <summary>The file in the data folder that keeps the picture of an address.</summary>
+    public static string CacheName(string url)
     {
         var bytes = Encoding.UTF8.GetBytes(url);
         var name = Convert.ToBase64String(bytes).Replace('/', '_');
