@@ -1,12 +1,13 @@
 using MusterRoad.Content.Kit;
 using MusterRoad.Content.Kit.Motion;
+using MusterRoad.Content.Screens;
 
 namespace MusterRoad.Content.Ads;
 
 /// <summary>The strip that shows one tip after another. Presses go through it, so it never gets in the way of steering.</summary>
 internal sealed class AdBanner : Component
 {
-    public const float Height = 110;
+    public const float Height = TopBar.StripHeight;
 
     private const float SecondsPerTip = 20;
 

@@ -3,6 +3,7 @@ using MusterRoad.Content.Characters.Figures;
 using MusterRoad.Content.Kit;
 using MusterRoad.Content.Kit.Models;
 using MusterRoad.Content.Kit.Motion;
+using MusterRoad.Content.Weapons;
 
 namespace MusterRoad.Content.Ads;
 
@@ -52,8 +53,12 @@ internal sealed class Diorama
         m.Ball(0.1f).At(3.1f, 0.03f, 1.7f).Repeat(2, x: 0.4f, z: 0.45f).Mirrored().Paint(Palette.Pink).Glowing(0.3f);
     });
 
-    public Diorama Hero(string clip, float x, float z, float yaw = 0) => 
-        Cast(Figure.Hero(Look.Soldier, friend), "Rifle_" + clip, x, z, yaw);
+    public Diorama Hero(string clip, float x, float z, float yaw = 0)
+    {
+        var (hero, weapon) = (Figure.Hero(Look.Soldier, friend), Armoury.All[0]);
+        hero.Child(Joints.RightHand).Add(weapon.Build());
+        return Cast(hero, weapon.ClipPrefix + clip, x, z, yaw);
+    }
 
     /// <summary>The hero's own soldiers, each at an (x, z) of the road.</summary>
     public Diorama Troops(string clip, params (float X, float Z)[] places) => Troops(friend, clip, 0, places);

@@ -1,15 +1,16 @@
 using MusterRoad.Content.Kit;
 using MusterRoad.Content.Kit.Models;
 using MusterRoad.Content.Kit.Motion;
+using MusterRoad.Game.Core;
 
 namespace MusterRoad.Content.Ads;
 
 /// <summary>What each tip's diorama shows.</summary>
 internal static class TipScenes
 {
-    private const string Run = "Run";
-    private const string Idle = "Idle";
-    private const string Dance = "Dance";
+    private const string Run = Utilities.RUN_ANIMATION_NAME;
+    private const string Idle = Utilities.IDLE_ANIMATION_NAME;
+    private const string Dance = Utilities.DANCE_ANIMATION_NAME;
 
     public static readonly Sprite SawIcon = Icons.Icon(c =>
     {

@@ -48,7 +48,7 @@ public static class NoticeScreens
 
     private static Widget OtherGameCard()
     {
-        var card = Ui.Plate("Other Game", Plates.Tile(Palette.Blue), 250, 320);
+        var card = Ui.Plate("Other Game Card", Plates.Tile(Palette.Blue), 250, 320);
         return card.With(new ItemOtherGameControl
         {
             Icon = card.Add(Ui.Icon(Icons.Star, 190).At(0, 40)).Get<Picture>(),

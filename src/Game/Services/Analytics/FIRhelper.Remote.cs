@@ -1,4 +1,5 @@
 using MusterRoad.Game.Core;
+using MusterRoad.Game.Core.Levels;
 using MusterRoad.Game.Services.Ads.Configuration;
 using MusterRoad.Game.Services.Device;
 
@@ -18,6 +19,8 @@ public sealed partial class FIRhelper
         Number("LvShowRate1", value => PlayerPrefsUtil.levelShowRating1 = value),
         Number("LvShowRate2", value => PlayerPrefsUtil.levelShowRating2 = value),
         Number("cf_type_battle", value => PlayerPrefsUtil.TypeBattleFight = value),
+        ("cf_level_army", LevelController.parInfoArmy),
+        ("cf_level_maps", LevelController.parLevelMaps),
         Number("cf_up_info_ally", value => PlayerPrefsUtil.IsUpInfoAlly = value),
         Setting("cf_bonus_gold_first", "Bonus_Gold_First"),
         Setting("cf_version_game", "cf_version_game"),

@@ -52,8 +52,7 @@ public sealed class AdTests : IDisposable
 
         Assert.Equal(["Interstitial Ad"], game.Wait(1.9f).WithinReach().Select(widget => widget.Name));
         Assert.True(game.World.IsPaused && game.World.Audio.Paused);
-        before.ForEach(widget => game.Tap(widget.Position.AsVector2() with { Y = Screen.Centre.Y }));
-        game.Press("Close Ad").Wait(0.3f);
+        game.Tap(Screen.Centre).Press("Close Ad").Wait(0.3f);
 
         Assert.False(game.World.IsPaused || game.World.Audio.Paused);
         Assert.Equal([AD_SHOW, AD_CLOSE], heard);

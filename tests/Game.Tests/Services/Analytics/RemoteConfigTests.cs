@@ -48,6 +48,15 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void Remote_roads_and_armies_reach_the_level_builder()
+    {
+        Launch(("cf_level_maps", """{"level_7": "a road"}"""), ("cf_level_army", """{"level_7": {"enemies": []}}"""));
+
+        Assert.Equal("a road", data.Settings.GetString("cf_map_level_7"));
+        Assert.True(data.Settings.Has("cf_army_level_7"));
+    }
+
+    [Fact]
     public void The_ad_limits_of_the_players_country_apply_and_outlast_a_server_that_talks_rubbish()
     {
         Launch(("ads_region_android", """
