@@ -22,7 +22,8 @@ internal sealed class Diorama
     });
 
     private static readonly Sprite Cloud = Sprite.Drawn("Cloud", 200, 90, c => c.Shape(
-        "M32 86A28 28 0 0 1 38 31A38 38 0 0 1 108 22A30 30 0 0 1 156 38A24.5 24.5 0 0 1 170 86Z", new Brush(Color.White, 0xDDEEFF)));
+        "M32 86A28 28 0 0 1 38 31A38 38 0 0 1 108 22A30 30 0 0 1 156 38A24.5 24.5 0 0 1 170 86Z",
+        new Brush(Color.White, 0xDDEEFF)));
 
     // Not the game's own materials, which the level's theme recolours.
     private readonly Material friend = new(Palette.Blue);

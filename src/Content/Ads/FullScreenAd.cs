@@ -35,7 +35,8 @@ internal sealed class FullScreenAd
             Tips.AdMark(64).At(Anchor.TopLeft, 124, CornerY));
 
         dial = Root.Add(Ui.Icon(Disc, 124, Palette.Ink).At(Anchor.TopRight, CornerX, CornerY));
-        ring = dial.Add(Widget.Covering("Ring", 7)).Attach(new Picture(Disc) { Color = Palette.Gold, FillMode = FillMode.Clockwise });
+        ring = dial.Add(Widget.Covering("Ring", 7))
+            .Attach(new Picture(Disc) { Color = Palette.Gold, FillMode = FillMode.Clockwise });
         seconds = dial.Add(Ui.Icon(Disc, 84, Palette.Ink)).Add(Ui.Text("", 56, 80)).Get<Label>();
         close = Root.Add(Ui.CloseButton("Close Ad").At(Anchor.TopRight, CornerX, CornerY).With(new PopIn()).Hidden());
         skip = Root.Add(SkipButton().At(Anchor.Top, 70, CornerY).With(new FadeIn()).Hidden());

@@ -49,7 +49,8 @@ internal static class TipScenes
             lid.Box(2.3f, 0.5f, 1.5f, 0.2f).At(0, 0.25f, 0.75f).Paint(Palette.Wood.Darker(0.2f), Palette.Wood);
             lid.Box(0.26f, 0.58f, 1.58f, 0.1f).At(0.85f, 0.25f, 0.75f).Mirrored().Paint(Palette.Gold).Glossy();
         }).Turned(-95).At(0, 1.2f, -0.75f);
-        m.Cylinder(0.24f, 0.08f, 0.02f).At(0.7f, 0.06f, 1.3f).Repeat(3, x: 0.03f, y: 0.09f).Mirrored().Paint(Palette.Gold).Glowing(0.3f);
+        m.Cylinder(0.24f, 0.08f, 0.02f).At(0.7f, 0.06f, 1.3f).Repeat(3, x: 0.03f, y: 0.09f).Mirrored()
+            .Paint(Palette.Gold).Glowing(0.3f);
     });
 
     private static Mesh Keep => Model.Of(m =>

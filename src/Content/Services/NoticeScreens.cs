@@ -42,7 +42,8 @@ public static class NoticeScreens
         var view = sheet.Add(new Widget("View", 900, 360) { Clips = true }.At(0, -30));
         var row = view.Add(Widget.Covering("Row")).Attach(new GridLayout { CellSize = new(250, 320), Spacing = new(20, 0) });
         var list = dialog.Attach(new ListOtherControl { View = view, Row = row, Card = OtherGameCard });
-        sheet.Add(Ui.CloseButton("Close Other Games").At(Anchor.TopRight, -20, -20)).Get<ButtonController>().CallFunc = list.hidden;
+        var close = sheet.Add(Ui.CloseButton("Close Other Games").At(Anchor.TopRight, -20, -20));
+        close.Get<ButtonController>().CallFunc = list.hidden;
         return dialog;
     }
 

@@ -65,9 +65,13 @@ public static class ServiceObjects
             isGiftLoadWhenClose = true,
             typeShowAnd = 1,
         };
-        return new SceneObject("Ads").With(facade).With(adapters).Holding(
-            Alone(new MediationManager { Mediation = phone.Ads, Attribution = phone.Attribution, mediationKeyAndroid = MediationKey }),
-            Alone(new MyAdsHelperBridge()));
+        var manager = new MediationManager
+        {
+            Mediation = phone.Ads,
+            Attribution = phone.Attribution,
+            mediationKeyAndroid = MediationKey,
+        };
+        return new SceneObject("Ads").With(facade).With(adapters).Holding(Alone(manager), Alone(new MyAdsHelperBridge()));
     }
 
     private static SceneObject Alone(Component singleton) => new SceneObject(singleton.GetType().Name).With(singleton);

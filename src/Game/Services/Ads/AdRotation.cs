@@ -21,6 +21,8 @@ internal sealed class AdRotation
 
     public bool IsInCircle(AdsBase network) => circle.Contains(network);
 
+    public int PlaceOf(AdsBase network) => (IsInCircle(network) ? circle : fallback).IndexOf(network);
+
     /// <summary>Every network in the order of the next show, without using up anybody's turn.</summary>
     public Queue<AdsBase> LineUp() => new([.. circle[Turn..], .. circle[..Turn], .. fallback]);
 

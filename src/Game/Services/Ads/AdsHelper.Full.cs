@@ -32,7 +32,7 @@ public sealed partial class AdsHelper
         return true;
     }
 
-    /// <summary>Shows an interstitial if every gate lets it through. After false, <paramref name="cb"/> is never called.</summary>
+    /// <summary>Shows an interstitial if every gate is open. After false, <paramref name="cb"/> is never called.</summary>
     /// <param name="ischecknumover">Counts this call, and shows an ad only every so many calls.</param>
     public bool showFull(bool isSplash, int level, bool ischecknumover, AdCallBack? cb = null)
     {
@@ -187,13 +187,13 @@ public sealed partial class AdsHelper
 
     private void loadFullCircle(bool isSplash)
     {
-        Log.Debug("ads helper loadFullCircle left=" + fullLoadWalk.Count);
         if (!fullLoadWalk.TryDequeue(out var network))
         {
             AdCallBacks.Answer(ref cbFullLoad, AD_State.AD_LOAD_FAIL);
             return;
         }
 
+        Log.Debug("ads helper loadFullCircle idx=" + fulls.PlaceOf(network));
         network.loadFull(isSplash, state =>
         {
             if (state == AD_State.AD_LOAD_OK)

@@ -37,7 +37,8 @@ public sealed partial class FIRhelper
 
     public required IRemoteConfig RemoteConfig { get; init; }
 
-    private static (string, Action<string>) Setting(string key, string stored) => Number(key, value => Prefs.setInt(stored, value));
+    private static (string, Action<string>) Setting(string key, string stored) =>
+        Number(key, value => Prefs.setInt(stored, value));
 
     private static (string, Action<string>) Number(string key, Action<int> store)
     {

@@ -24,7 +24,8 @@ public sealed partial class FIRhelper : Component
 
     public static void logEvent(string title) => Send(new QueueLogFir(title), "log1");
 
-    public static void logEvent(string name, string parameter, int value) => Send(new QueueLogFir(name, parameter, value), "log2");
+    public static void logEvent(string name, string parameter, int value) =>
+        Send(new QueueLogFir(name, parameter, value), "log2");
 
     public static void logEvent(string name, string parameter, string value) =>
         Send(new QueueLogFir(name, parameter, vaString: value), "log3");

@@ -72,8 +72,9 @@ public sealed class RemoteConfigTests : IDisposable
 
         static void AssertLimits()
         {
-            Assert.Equal((6, 30_000), (AdsHelper.Instance.currConfig.fullLevelStart, AdsHelper.Instance.currConfig.fullDeltatime));
-            Assert.Equal((false, true), (AdsHelper.Instance.isGift4Show(isAll: false), AdsHelper.Instance.isGift4Show(isAll: true)));
+            var ads = AdsHelper.Instance;
+            Assert.Equal((6, 30_000), (ads.currConfig.fullLevelStart, ads.currConfig.fullDeltatime));
+            Assert.Equal((false, true), (ads.isGift4Show(isAll: false), ads.isGift4Show(isAll: true)));
         }
     }
 
@@ -156,8 +157,8 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Null(FIRhelper.Instance.getGamePromo());
     }
 
-    private static (string, string) Notice(int status) =>
-        (UpdateKey, $$"""{"version": 101, "status": {{status}}, "title": "New", "des": "Roads", "link": "https://example.org/new"}""");
+    private static (string, string) Notice(int status) => (UpdateKey,
+        $$"""{"version": 101, "status": {{status}}, "title": "New", "des": "Roads", "link": "https://example.org/new"}""");
 
     private void Launch(params (string Key, string Value)[] values) =>
         LaunchWith(JsonSerializer.Serialize(values.ToDictionary(pair => pair.Key, pair => pair.Value)));

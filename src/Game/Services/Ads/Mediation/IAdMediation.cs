@@ -10,7 +10,7 @@ public interface IAdMediation
 
     bool IsRewardedVideoAvailable { get; }
 
-    /// <summary>Starts the service, which from then on loads videos and the offerwall unasked. Only the first call counts.</summary>
+    /// <summary>Starts the service, which then loads videos and the offerwall unasked. Only the first call counts.</summary>
     void Init(string appKey);
 
     /// <summary>The app has gone into the background, or has come back.</summary>

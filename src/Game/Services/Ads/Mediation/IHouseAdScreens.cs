@@ -1,13 +1,13 @@
 namespace MusterRoad.Game.Services.Ads.Mediation;
 
-/// <summary>The pictures of the game's own ads. The scene holds one; a mediation that serves house ads finds and drives it.</summary>
+/// <summary>The pictures of the game's own ads. A mediation that serves house ads finds them in the scene.</summary>
 public interface IHouseAdScreens
 {
     void ShowBanner(bool atTop);
 
     void HideBanner();
 
-    /// <summary>Covers the screen with an ad that takes every press, and calls <paramref name="dismiss"/> on its way out.</summary>
+    /// <summary>Shows an ad that takes every press, and whose buttons call <paramref name="dismiss"/>.</summary>
     void Open(AdFormat format, Action dismiss);
 
     /// <summary>The time until the ad has run its course. At zero it offers its close button.</summary>

@@ -84,7 +84,8 @@ public sealed class MediationManager : LSDK_PersistentSingleton<MediationManager
             return;
         }
 
-        Mediation.ShowOfferWall(new Dictionary<string, string> { ["code"] = $"{AccountManager.Instance.Code}", ["gameId"] = gameId });
+        Mediation.ShowOfferWall(
+            new Dictionary<string, string> { ["code"] = $"{AccountManager.Instance.Code}", ["gameId"] = gameId });
     }
 
     protected override void OnRegistered()

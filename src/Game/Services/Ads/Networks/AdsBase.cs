@@ -10,7 +10,7 @@ public abstract class AdsBase : Component
 
     public abstract void loadBanner(int type, AdCallBack? cb);
 
-    /// <summary>True if the banner shows at once. Otherwise it shows once loaded, and <paramref name="cb"/> hears of that.</summary>
+    /// <summary>True if it shows at once. Otherwise it shows once loaded, and <paramref name="cb"/> hears of that.</summary>
     /// <param name="pos">0 for the top of the screen, otherwise the bottom.</param>
     public abstract bool showBanner(int type, int pos, AdCallBack? cb);
 

@@ -1,7 +1,7 @@
 namespace MusterRoad.Game.Services.Ads.Networks;
 
-/// <summary>A network that is not built in. A configuration may still list it: every load fails and the next one is asked.</summary>
-public abstract class SwitchedOffNetwork(string name) : AdsBase
+/// <summary>A network that is not built in. A configuration may still list it: loads fail, and the next is asked.</summary>
+public abstract class SwitchedOffNetwork(string name, string giftRefusal = "tryloadGift not enable") : AdsBase
 {
     public override string getname() => name;
 
@@ -25,7 +25,7 @@ public abstract class SwitchedOffNetwork(string name) : AdsBase
 
     public override bool getGiftLoaded() => false;
 
-    public override void loadGift(AdCallBack? cb) => Refuse("tryloadGift not enable", cb);
+    public override void loadGift(AdCallBack? cb) => Refuse(giftRefusal, cb);
 
     public override bool showGift(AdCallBack? cb) => false;
 
