@@ -4,7 +4,7 @@ namespace MusterRoad.Content.Characters;
 public sealed class Teams
 {
     private static readonly Color AllyBlue = 0x2F86FF;
-    private static readonly Color NeutralGrey = 0xA9ADC0;
+    private static readonly Color NeutralGrey = 0x9599B0;
     private static readonly Color EnemyRed = 0xF2364A;
 
     public static Teams Current => World.Current.Shared<Teams>();

@@ -132,7 +132,9 @@ internal static class Moves
             Shift = new(0, 0, -0.14f * kick), Stretch = -0.05f * kick, Chest = (-9 * kick, 0, 0), Head = (5 * kick, 0, 0),
             RightArm = (-16 * kick, 0, 0), LeftArm = (-12 * kick, 0, 0), Cape = 20 * kick,
         };
-        var poses = shots.SelectMany(at => new[] { (at, grip.Aim), (at + snapSeconds / seconds, recoil) });
+        // A shot's event comes up to a frame late, and the gun must still be level then.
+        var poses = shots.Select(at => at + Time.Step / seconds)
+            .SelectMany(at => new[] { (at, grip.Aim), (at + snapSeconds / seconds, recoil) });
         var settled = shots[^1] + 0.35f / seconds;
         return Clip.Looping(name, seconds).Through(MathF.Ceiling(seconds) / 2, [.. poses, (MathF.Min(settled, 0.99f + shots[0]), grip.Aim)]);
     }

@@ -11,6 +11,8 @@ uniform vec2 uSkyRamp; // height in the sky = pixel row * x + y
 
 vec3 sky()
 {
-    return mix(uHorizon, uZenith, smoothstep(0.0, 1.0, gl_FragCoord.y * uSkyRamp.x + uSkyRamp.y));
+    float height = smoothstep(0.0, 1.0, gl_FragCoord.y * uSkyRamp.x + uSkyRamp.y);
+    // Lifted in the middle, where a warm horizon and a blue zenith would mix to grey.
+    return mix(uHorizon, uZenith, height) + vec3(0.04, 0.22, 0.3) * height * (1.0 - height);
 }
 #endif
