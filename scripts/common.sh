@@ -37,6 +37,13 @@ need_opengl() {
     need_packages libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2
 }
 
+# Ends a background process when the script ends.
+background=()
+end_with_script() {
+    background+=("$1")
+    trap 'kill "${background[@]}" 2>/dev/null || true' EXIT
+}
+
 # Points DISPLAY at a virtual screen of our own, which ends with the script. Without Xvfb, the real screen is used.
 start_virtual_screen() {
     need_opengl
@@ -44,7 +51,7 @@ start_virtual_screen() {
     command -v Xvfb >/dev/null || return 0
     local number
     coproc screen { exec Xvfb -displayfd 1 -screen 0 2200x2000x24 -nolisten tcp -noreset 2>/dev/null; }
-    trap "kill $screen_PID 2>/dev/null" EXIT
+    end_with_script "$screen_PID"
     read -r number <&"${screen[0]}" || { echo "The virtual screen did not start." >&2; exit 1; }
     export DISPLAY=":$number" SDL_VIDEO_DRIVER=x11
 }

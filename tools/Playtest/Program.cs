@@ -23,6 +23,7 @@ internal static class Program
             BootCommand(),
             CampaignCommand(),
             RaidCommand(),
+            MonkeyCommand(),
             TourCommand(),
         };
         try
@@ -59,6 +60,16 @@ internal static class Program
         using var player = new Player(setup);
         Console.WriteLine(player.RaidFromMenu().ToJson());
     });
+
+    private static Command MonkeyCommand()
+    {
+        var minutes = new Option<double>("--minutes") { Description = "Of the game's time.", DefaultValueFactory = _ => 60 };
+        return Define("monkey", "Presses and drags at random on a rich save, and lists what it pressed.", [minutes], (line, setup) =>
+        {
+            using var player = new Player(setup with { Prepare = Monkey.MakeRich });
+            Console.WriteLine(string.Join(", ", new Monkey(player).Play(line.GetValue(minutes)).Order()));
+        });
+    }
 
     private static Command TourCommand()
     {

@@ -10,7 +10,11 @@ public static class Panels
     private const float LookSeconds = 0.25f;
 
     /// <summary>The names of the buttons that lead on, the most wanted first.</summary>
-    private static readonly string[] WaysOn = ["Claim Ad Reward", "Close Ad", "Skip Ad", "Close", "Close History", "Go Home", "Leave Base"];
+    private static readonly string[] WaysOn =
+    [
+        "Claim Ad Reward", "Close Ad", "Leave Ad", "Skip Ad", "Close", "OK",
+        "Close History", "Close Upgrades", "Close Card", "Zoom Out", "Leave Roulette", "Next World", "Go Home", "Leave Base",
+    ];
 
     extension(Player player)
     {
@@ -25,11 +29,13 @@ public static class Panels
             {
                 if (player.World.Seconds > deadline)
                     throw player.GaveUp("the menu");
-                if (player.WayOn() is { } button)
-                    player.Tap(button);
+                player.TakeWayOn();
             }
             return player;
         }
+
+        /// <summary>Presses the button that leads towards the menu, if there is one just now.</summary>
+        public Player TakeWayOn() => player.WayOn() is { } button ? player.Tap(button) : player;
 
         private Widget? WayOn() =>
             WaysOn.Select(player.Reachable).Concat(ResultButtons().Where(player.CanReach)).OfType<Widget>().FirstOrDefault();
@@ -38,6 +44,9 @@ public static class Panels
     private static IEnumerable<SceneObject> ResultButtons()
     {
         var ui = UIController.Instance;
+        // The arena starts by itself, unless the menu was opened over it.
+        if (GameMaster.Instance.isBonusLevel && ui.menuUI.IsLive && !ui.tutorialBuilding.IsLive)
+            return [ui.panelStart, .. ui.backToMenuButton.Select(button => button.Owner)];
         // The base tutorial lets no level start until the base has been seen.
         if (ui.tutorialBuilding.IsLive)
             return [ui.openBuildingBtn[0].Owner];
