@@ -2,6 +2,7 @@ using MusterRoad.Content.Characters;
 using MusterRoad.Content.Characters.Figures;
 using MusterRoad.Content.Effects;
 using MusterRoad.Content.Weapons;
+using MusterRoad.Game.Play.Boss;
 
 namespace MusterRoad.Playtest.Tour;
 
@@ -60,11 +61,8 @@ internal static class FigureLegs
     private static void Bosses(Tourist tourist)
     {
         var studio = NewStudio(tourist);
-        var all = Enumerable.Range(0, 8).Select(i => { var b = i % 3 == 0 ? Figure.BaronBoss(Teams.Current.Enemy) : Figure.OgreBoss(Teams.Current.Enemy);
-            b.Child("Costumes").Children[i].Show(); var g = BossGun.All[i % 6];
-            b.Child(Joints.RightHand).Add("g").Turned(yaw: -90).With(new Visual(g.Mesh));
-            b.Get<Animator>().Play(g.ClipPrefix + (i < 6 ? "Shoot1" : "Idle")); return b; });
-        studio.Grid([.. all, Figure.EnemyKing(Teams.Current.Enemy).Scaled(2)], 3, 6, 20).Frame(pitch: 24);
+        var king = Figure.EnemyKing(Teams.Current.Enemy).Scaled(2);
+        studio.Grid([.. Enumerable.Range(0, 8).Select(Boss), king], columns: 3, across: 6.5f, deep: 21).Frame(pitch: 24);
         tourist.Shoot("bosses");
     }
 
@@ -92,6 +90,18 @@ internal static class FigureLegs
         var studio = tourist.NewStudio();
         studio.Player.World.Camera!.FieldOfView = 9;
         return studio;
+    }
+
+    /// <summary>The boss with that costume, holding the guns in turn.</summary>
+    private static SceneObject Boss(int costume)
+    {
+        var boss = Cast.ArmedBoss(costume % 3 == 0 ? Figure.BaronBoss : Figure.OgreBoss);
+        var (hands, gun) = (boss.Get<BossEquipment>(), costume % BossGun.All.Count);
+        hands.Enabled = false;
+        hands.Show((BossGuns)gun);
+        boss.Child(Figure.CostumeAnchor).Children[costume].Show();
+        boss.Get<Animator>().Play(BossGun.All[gun].ClipPrefix + "Idle");
+        return boss;
     }
 
     /// <summary>A hero frozen at one moment of a clip.</summary>

@@ -32,8 +32,14 @@ internal readonly record struct Pose
 
     public Pose Mirrored => this with
     {
-        Shift = Shift with { X = -Shift.X }, Body = Body.Mirrored, Chest = Chest.Mirrored, Head = Head.Mirrored,
-        LeftArm = RightArm.Mirrored, RightArm = LeftArm.Mirrored, LeftLeg = RightLeg.Mirrored, RightLeg = LeftLeg.Mirrored,
+        Shift = Shift with { X = -Shift.X },
+        Body = Body.Mirrored,
+        Chest = Chest.Mirrored,
+        Head = Head.Mirrored,
+        LeftArm = RightArm.Mirrored,
+        RightArm = LeftArm.Mirrored,
+        LeftLeg = RightLeg.Mirrored,
+        RightLeg = LeftLeg.Mirrored,
     };
 
     public static Pose operator +(Pose a, Pose b) => new()

@@ -15,7 +15,9 @@ internal static class Knight
 
     public static Parts Hero { get; } = Troop with
     {
-        Chest = Model.Of(HeroChest), Head = Model.Of(HeroHead), RightArm = Troop.LeftArm,
+        Chest = Model.Of(HeroChest),
+        Head = Model.Of(HeroHead),
+        RightArm = Troop.LeftArm,
     };
 
     /// <summary>Turns about Z and sticks out towards -Z.</summary>

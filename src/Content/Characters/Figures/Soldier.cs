@@ -23,7 +23,9 @@ internal static class Soldier
 
     public static Parts Hero { get; } = Troop with
     {
-        Chest = Model.Of(HeroChest), Head = Model.Of(m => m.Group(HeroHead).At(0, HeadCentre, 0)), RightArm = Troop.LeftArm,
+        Chest = Model.Of(HeroChest),
+        Head = Model.Of(m => m.Group(HeroHead).At(0, HeadCentre, 0)),
+        RightArm = Troop.LeftArm,
     };
 
     /// <summary>About the centre of the head.</summary>

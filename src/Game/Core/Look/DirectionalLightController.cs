@@ -5,7 +5,7 @@ public sealed class DirectionalLightController : Component
 {
     private Vector3 originalRotation;
 
-    public void OnAlliesTurning(float currentLerp, Vector3 fromDirection, Vector3 newForwardDirection) 
+    public void OnAlliesTurning(float currentLerp, Vector3 fromDirection, Vector3 newForwardDirection)
     {
         var yaw = Maths.Lerp(fromDirection.Heading, newForwardDirection.Heading, currentLerp);
         Owner.Angles = originalRotation + Vector3.Up * yaw;
