@@ -31,6 +31,9 @@ public sealed partial class Player : IDisposable
         Step();
     }
 
+    /// <summary>Before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>After every frame.</summary>
     public event Action? Stepped;
 
@@ -44,6 +47,7 @@ public sealed partial class Player : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
+            Stepping?.Invoke();
             World.Step();
             ThrowFault();
             Stepped?.Invoke();

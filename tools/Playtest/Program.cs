@@ -1,6 +1,8 @@
 using System.CommandLine;
 using MusterRoad.Desktop.Hosting;
+using MusterRoad.Desktop.Rendering;
 using MusterRoad.Engine.Storage;
+using MusterRoad.Playtest.Bench;
 using MusterRoad.Playtest.Bot;
 using MusterRoad.Playtest.Raids;
 using MusterRoad.Playtest.Tour;
@@ -25,6 +27,7 @@ internal static class Program
             RaidCommand(),
             MonkeyCommand(),
             TourCommand(),
+            BenchCommand(),
         };
         try
         {
@@ -76,9 +79,16 @@ internal static class Program
         var folder = new Option<string>("--out") { HelpName = "DIR", Required = true };
         var only = new Option<string[]>("--only") { Description = "Only the legs with these pictures.", AllowMultipleArgumentsPerToken = true };
         var size = CommandLine.Size();
-        return Define("tour", "Photographs every screen in the real window.", [folder, only, size],
-            (line, setup) => Tourist.Run(setup, line.GetRequiredValue(folder), line.GetValue(only) ?? [], line.GetValue(size)));
+        var software = new Option<bool>("--software") { Description = "The look of a machine without a graphics card." };
+        return Define("tour", "Photographs every screen in the real window.", [folder, only, size, software], (line, setup) =>
+        {
+            var quality = line.GetValue(software) ? Quality.Software : Quality.GraphicsCard;
+            Tourist.Run(setup, line.GetRequiredValue(folder), line.GetValue(only) ?? [], line.GetValue(size), quality);
+        });
     }
+
+    private static Command BenchCommand() => Define("bench", "Measures the game in the real window.", [],
+        (_, setup) => Console.WriteLine(Benchmark.Run(setup).ToJson()));
 
     private static Command Define(string name, string description, Option[] options, Action<ParseResult, GameSetup> run)
     {

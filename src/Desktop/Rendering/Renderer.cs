@@ -51,6 +51,9 @@ public sealed class Renderer
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>Waits until everything that was asked for has been drawn.</summary>
+    public void Finish() => gl.Finish();
+
     internal void Draw(World world, int width, int height)
     {
         var fitted = PixelRect.Letterbox(width, height);

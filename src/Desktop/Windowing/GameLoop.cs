@@ -6,14 +6,18 @@ namespace MusterRoad.Desktop.Windowing;
 /// <summary>Plays a world in a window, in real time.</summary>
 public static class GameLoop
 {
+    /// <summary>Logged when the player first sees the game.</summary>
+    public const string FirstFrameNote = "The first frame is on screen.";
+
     private static readonly TimeSpan Doze = TimeSpan.FromMilliseconds(250);
 
     public static void Run(World world, GameWindow window, CancellationToken stop)
     {
         using var sound = new SoundOutput(world.Audio);
         var pacer = new FramePacer();
+        Play(world, window, steps: 1);
+        Log.Debug(FirstFrameNote);
         var last = Stopwatch.GetTimestamp();
-        world.Step();
         while (!world.WantsToQuit && !stop.IsCancellationRequested)
         {
             window.Pump(world);

@@ -60,6 +60,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>From now on a frame is presented at once, without waiting for the display.</summary>
+    public static void IgnoreRefreshRate() => SDL_GL_SetSwapInterval(0);
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

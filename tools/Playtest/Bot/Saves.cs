@@ -13,11 +13,22 @@ public static class Saves
     public static void OnRoad(string module, int? turn = null)
     {
         int[] bend = turn is { } index ? [Code(Map_item_type.Turning, index)] : [];
-        var piece = Code(Map_item_type.Module, Modules.All.Select(design => design.Name).ToList().IndexOf(module));
-        (PlayerPrefsUtil.Level, PlayerPrefsUtil.MemMapgen) = (7, string.Join(',', [0, 0, 0, 0, .. bend, piece]));
-
-        static int Code(Map_item_type kind, int index) => (int)kind * 1000 + index;
+        OnPieces([.. bend, ModuleCode(module)]);
     }
 
+    /// <summary>Level 7, on a straight road of these modules.</summary>
+    public static void OnRoad(string[] modules) => OnPieces(modules.Select(ModuleCode));
+
+    /// <summary>Level 7, on a road with nothing on it.</summary>
+    public static void OnEmptyRoad(int boxes) => OnPieces(Enumerable.Repeat(0, boxes));
+
     public static void OnBonusMap(int map) => (PlayerPrefsUtil.Level, PlayerPrefsUtil.memIdxbonusMap) = (7, map);
+
+    private static void OnPieces(IEnumerable<int> codes) =>
+        (PlayerPrefsUtil.Level, PlayerPrefsUtil.MemMapgen) = (7, string.Join(',', [0, 0, 0, 0, .. codes]));
+
+    private static int ModuleCode(string name) =>
+        Code(Map_item_type.Module, Modules.All.Select(design => design.Name).ToList().IndexOf(name));
+
+    private static int Code(Map_item_type kind, int index) => (int)kind * 1000 + index;
 }

@@ -5,6 +5,7 @@ using MusterRoad.Game.Base.Screens;
 using MusterRoad.Game.Core;
 using MusterRoad.Game.Core.Flow;
 using MusterRoad.Game.Core.Screens;
+using MusterRoad.Game.Services.Http;
 using MusterRoad.Playtest.Bot;
 
 namespace MusterRoad.Playtest.Raids;
@@ -55,6 +56,14 @@ public static class Raiding
         /// <summary>From the base until the roulette can be spun.</summary>
         public Player SearchOpponents() => player.Press("Raid").Await(() => player.Sees("Spin"), "opponents");
 
+        /// <summary>Opens the history and hands it what a server would say if these players, with full armies, had raided.</summary>
+        public Player OpenHistory(params (string Name, string Country)[] raiders)
+        {
+            player.Press("History").AwaitServer();
+            BuildingSystem.Instance.GetListPlayerRevenge([.. raiders.Select(raider => Raider(raider.Name, raider.Country))]);
+            return player.Wait(1);
+        }
+
         public Player Spin() => player.Press("Spin").WaitUntil(() => player.Sees("Fight"), "the opponent").Wait(0.5f);
 
         /// <summary>Until the result panel has finished counting, and the server has answered.</summary>
@@ -82,4 +91,13 @@ public static class Raiding
             { statusLogin: LoginStatus.LoggedIn, statusWorkAfterLogin: ServerJobs.None },
             "the server");
     }
+
+    private static EnemyRevengerObj Raider(string name, string country) => new()
+    {
+        name = name,
+        countrycode = country,
+        world = 3,
+        defendwarrior = 50,
+        playerbuilding = [.. Enumerable.Range(0, BaseLimits.Buildings).Select(id => new BaseBuildingOb { id = id, level = 9 })],
+    };
 }

@@ -1,5 +1,4 @@
 using MusterRoad.Game.Base;
-using MusterRoad.Game.Services.Http;
 using MusterRoad.Playtest.Raids;
 
 namespace MusterRoad.Playtest.Tour;
@@ -29,28 +28,16 @@ internal static class RaidLegs
         tourist.Shoot("raid-result");
     }
 
-    /// <summary>The tour needs no server, so it hands the history the reply that one would give.</summary>
     [Leg("raid-history", "raid-full", "raid-lost")]
     private static void Revenge(Tourist tourist)
     {
         var save = Warlord with { World = 3, Levels = [3, 4, 4, 1, 1], Attackers = 50 };
-        var player = tourist.NewGame(save.Store).VisitBase().Press("History").AwaitServer();
-        BuildingSystem.Instance.GetListPlayerRevenge(
-            [Raider("Marigold", "br"), Raider("Iron Otto", "de"), Raider("Haru", "ja"), Raider("Countess Crumpet", "gb")]);
-        player.Wait(1);
+        var player = tourist.NewGame(save.Store).VisitBase()
+            .OpenHistory(("Marigold", "br"), ("Iron Otto", "de"), ("Haru", "ja"), ("Countess Crumpet", "gb"));
         tourist.Shoot("raid-history");
         player.Press("Revenge").WaitUntil(() => BuildingSystem.Instance.conquerSystem.isStarted, "the fight").Wait(0.3f);
         tourist.Shoot("raid-full");
         player.WatchRaid();
         tourist.Shoot("raid-lost");
     }
-
-    private static EnemyRevengerObj Raider(string name, string country) => new()
-    {
-        name = name,
-        countrycode = country,
-        world = 3,
-        defendwarrior = 50,
-        playerbuilding = [.. Enumerable.Range(0, BaseLimits.Buildings).Select(id => new BaseBuildingOb { id = id, level = 9 })],
-    };
 }

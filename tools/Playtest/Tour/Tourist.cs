@@ -14,14 +14,14 @@ internal sealed class Tourist(GameSetup setup, GameWindow window, string folder)
     private readonly HashSet<string> taken = [];
     private Player? player;
 
-    public static void Run(GameSetup setup, string folder, string[] only, WindowSize? size)
+    public static void Run(GameSetup setup, string folder, string[] only, WindowSize? size, Quality quality)
     {
         var legs = Legs().Where(leg => only.Length == 0 || leg.Pictures.Intersect(only).Any()).ToList();
         if (only.Except(legs.SelectMany(leg => leg.Pictures)).FirstOrDefault() is { } unknown)
             throw new PlaytestException($"The tour has no picture \"{unknown}\".");
 
         Directory.CreateDirectory(folder);
-        using var window = new GameWindow(size ?? new(540, 960), Quality.GraphicsCard);
+        using var window = new GameWindow(size ?? new(540, 960), quality);
         var tourist = new Tourist(setup, window, folder);
         foreach (var (walk, pictures) in legs)
         {
