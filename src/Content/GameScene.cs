@@ -44,6 +44,7 @@ public static class GameScene
             Speakers.Build(),
             new SceneObject("Wallet").With(wallet),
             screens.Root,
+            screens.Splash,
             Cast.Pools(),
             Roadside.Build(),
             LevelBuilder.Build(world.Resources),

@@ -20,9 +20,9 @@ internal sealed class AdBanner : Component
         .Holding(
             Ui.Plate("Edge", null, Screen.Width, 4, Palette.Ink).At(Anchor.Bottom, 0, 2),
             Ui.Icon(tip.Emblem, 78).At(Anchor.Left, 62, 2),
-            Ui.Caption(tip.TitleKey, 34, 820, Palette.Gold, Alignment.Left).At(-10, 22),
+            Ui.Caption(tip.TitleKey, 34, 740, Palette.Gold, Alignment.Left).At(-50, 22),
             Ui.Caption(tip.TextKey, 28, 930, alignment: Alignment.Left, caps: default).At(45, -18),
-            Tips.AdMark(36).At(Anchor.TopRight, -58, -26));
+            Tips.AdMark(40).At(Anchor.TopRight, -102, -28));
 
     private IEnumerator<Wait> Rotate()
     {

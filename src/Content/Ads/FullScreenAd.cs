@@ -32,7 +32,7 @@ internal sealed class FullScreenAd
         Root.Blocks = true;
         Root.Holding(
             format == AdFormat.OfferWall ? Wall() : Poster(tip, format == AdFormat.AppOpen ? "_adWelcome" : "_adTip"),
-            Tips.AdMark(64).At(Anchor.TopLeft, 124, CornerY));
+            Tips.AdMark(56).At(Anchor.TopLeft, 168, CornerY));
 
         dial = Root.Add(Ui.Icon(Disc, 124, Palette.Ink).At(Anchor.TopRight, CornerX, CornerY));
         ring = dial.Add(Widget.Covering("Ring", 7))

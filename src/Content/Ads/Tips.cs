@@ -17,6 +17,6 @@ internal static class Tips
     public static Tip At(int turn) => All[turn % All.Length];
 
     /// <summary>The little sign that tells an ad from the game.</summary>
-    public static Widget AdMark(float height) => Ui.Plate("Ad Mark", Plates.Patch(Ui.Shadow), height * 2.6f, height)
-        .Holding(Ui.Caption("_ad", height * 0.52f, height * 2.2f, Palette.Gold));
+    public static Widget AdMark(float height) => Ui.Plate("Ad Mark", Plates.Patch(Ui.Shadow), 4.6f * height, height)
+        .Holding(Ui.Caption("_ad", 0.6f * height, 4.1f * height, Palette.Gold));
 }

@@ -3,7 +3,7 @@ using static MusterRoad.Content.Castles.CastlePlan;
 namespace MusterRoad.Content.Castles;
 
 /// <summary>The parts that castles share. Fronts face -Z.</summary>
-internal static class Masonry
+public static class Masonry
 {
     public const float GatehouseDepth = 7;
 

@@ -23,12 +23,11 @@ internal sealed class ScreenStack
         var invitation = new RaidInvitation();
         var baseScreens = Widget.Covering("Base Screens");
         BasePanel = BaseScreen.Build(baseScreens);
-        var splash = SplashScreen.Build();
 
         Root = Canvas.Create("Screens").Holding(
             menu.Root, hud.Root, hud.Header, spawn.Root, spawn.Hint, result.Root, lose.Root, settings.Root,
             invitation.Root, baseScreens, Curtain.Root,
-            TopBar.Root, noConnection.Root, popups, TopBar.BannerStrip, splash);
+            TopBar.Root, noConnection.Root, popups, TopBar.BannerStrip);
 
         Controller = Root.Attach(new UIController
         {
@@ -103,11 +102,14 @@ internal sealed class ScreenStack
             ],
             Shortened = [hud.Root, result.Content, lose.Content],
             bgbanner = TopBar.BannerStrip,
-            splash = splash,
+            splash = Splash,
         });
     }
 
     public Widget Root { get; }
+
+    /// <summary>A layer of its own, in front of the banner and the notices.</summary>
+    public Widget Splash { get; } = SplashScreen.Build();
 
     public TopBar TopBar { get; } = new();
 

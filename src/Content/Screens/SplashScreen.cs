@@ -7,7 +7,9 @@ namespace MusterRoad.Content.Screens;
 /// <summary>The title picture: the hero and his troops on the march, under the game's name.</summary>
 internal static class SplashScreen
 {
-    private const float LoadingSeconds = 1.8f;
+    private const int Order = 90;
+    private const float LoadingSeconds = 1.75f;
+    private const float FadeSeconds = 0.2f;
 
     /// <summary>From the back row to the front: where the feet are, and pixels to a unit.</summary>
     private static readonly (float X, float Y, float Scale)[] Troops =
@@ -15,7 +17,7 @@ internal static class SplashScreen
 
     public static Widget Build()
     {
-        var splash = Widget.Covering("Splash").With(new Picture(SplashArt.Sky));
+        var splash = Canvas.Create("Splash", Order).With(new Picture(SplashArt.Sky));
         splash.Blocks = true;
         splash.Holding(
             Ui.Rays(2000, Color.White.Faded(0.55f)).At(0, 520),
@@ -30,6 +32,7 @@ internal static class SplashScreen
 
         var bar = splash.Add(Ui.Bar("Loading", Palette.Gold, 620, 52, out var fill).At(Anchor.Bottom, 0, 100));
         bar.Tween(LoadingSeconds, share => fill.Fill = share).Ease(Ease.InOutSine);
+        splash.TweenAlpha(0, FadeSeconds).Delay(LoadingSeconds);
         return splash;
     }
 

@@ -22,7 +22,7 @@ internal static class Verdict
     /// <param name="lower">The text of the large line.</param>
     public static Widget Sheet(out Label upper, out Label lower)
     {
-        var upperRow = new Widget("Upper Row").At(180, 78).Holding(
+        var upperRow = new Widget("Upper Row").At(180, 78).With(new FadesWhenSpent()).Holding(
             Ui.Icon(Icons.Coin, 68).At(-110, 0), Ui.Text("", 56, 220, alignment: Alignment.Left).At(50, 0));
         var total = Ui.Amount("Total", Icons.Coin, 620, 144).At(0, -62);
         (upper, lower) = (upperRow.Label, total.Label);
@@ -35,4 +35,16 @@ internal static class Verdict
         .Holding(Ui.Icon(picture, 430).With(new Swaying(3) { Turn = new(0, 0, 3), Move = new(0, 6, 0) }));
 
     private static Widget Ribbon(string key, Color color) => Ui.Title(key, color, 960, 220).At(0, 205).With(new PopIn());
+
+    /// <summary>Once its coins have run down to the large line, a "+0" beside "Reward" would read as no reward.</summary>
+    private sealed class FadesWhenSpent : Component
+    {
+        private const float FadeSeconds = 0.3f;
+
+        protected override void OnFrame()
+        {
+            var row = (Widget)Owner;
+            row.Alpha = row.Label.Text == "+0" ? MathF.Max(0, row.Alpha - Time.Step / FadeSeconds) : 1;
+        }
+    }
 }

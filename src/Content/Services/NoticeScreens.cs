@@ -24,7 +24,7 @@ public static class NoticeScreens
         var title = sheet.Add(Ui.Text("", 68, 780, Palette.Gold).At(0, 40));
         var description = sheet.Add(new Widget("Text", 760, 250).At(0, -140));
         var update = sheet.Add(Ui.Button("Update", Palette.Blue, Icons.ArrowUp, "_update").At(Anchor.Bottom, 0, 160));
-        var close = sheet.Add(Ui.CloseButton("Close Update").At(Anchor.TopRight, -20, -20));
+        var close = sheet.Add(Ui.CloseButton("Close Update").At(Anchor.TopRight, -34, -110));
         var controller = sheet.Attach(new UpdateGameController
         {
             txtTitle = title.Get<Label>(),
@@ -38,11 +38,11 @@ public static class NoticeScreens
 
     private static Widget OtherGames()
     {
-        var dialog = Ui.Dialog("Other Games", "_moreGames", height: 560, out var sheet, Palette.Purple, width: 980);
-        var view = sheet.Add(new Widget("View", 900, 360) { Clips = true }.At(0, -30));
+        var dialog = Ui.Dialog("Other Games", "_moreGames", height: 680, out var sheet, Palette.Purple, width: 980);
+        var view = sheet.Add(new Widget("View", 900, 360) { Clips = true }.At(0, -50));
         var row = view.Add(Widget.Covering("Row")).Attach(new GridLayout { CellSize = new(250, 320), Spacing = new(20, 0) });
         var list = dialog.Attach(new ListOtherControl { View = view, Row = row, Card = OtherGameCard });
-        var close = sheet.Add(Ui.CloseButton("Close Other Games").At(Anchor.TopRight, -20, -20));
+        var close = sheet.Add(Ui.CloseButton("Close Other Games").At(Anchor.TopRight, -34, -110));
         close.Get<ButtonController>().CallFunc = list.hidden;
         return dialog;
     }

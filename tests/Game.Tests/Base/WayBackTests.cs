@@ -12,7 +12,7 @@ public sealed class WayBackTests
 {
     private static readonly string[] WaysBack =
     [
-        "Claim Ad Reward", "Close Ad", "Close History", "Close Upgrades", "Close Card", "Leave Roulette", "Next World", "Go Home",
+        "Close Ad", "Close History", "Close Upgrades", "Close Card", "Leave Roulette", "Next World", "Go Home",
         "Leave Base",
     ];
 

@@ -12,7 +12,7 @@ public static class Panels
     /// <summary>The names of the buttons that lead on, the most wanted first.</summary>
     private static readonly string[] WaysOn =
     [
-        "Claim Ad Reward", "Close Ad", "Leave Ad", "Skip Ad", "Close", "OK",
+        "Close Ad", "Leave Ad", "Skip Ad", "Close Update", "Close", "OK",
         "Close History", "Close Upgrades", "Close Card", "Zoom Out", "Leave Roulette", "Next World", "Go Home", "Leave Base",
     ];
 

@@ -81,7 +81,7 @@ public static class Raiding
         public Player SitOutAds()
         {
             for (player.Wait(0.5f); player.World.IsPaused; player.Wait(0.5f))
-                player.WaitUntil(() => player.TryPress("Claim Ad Reward") || player.TryPress("Close Ad"), "the end of the ad");
+                player.WaitUntil(() => player.TryPress("Close Ad"), "the end of the ad");
             return player;
         }
 

@@ -37,11 +37,8 @@ public sealed partial class LevelController
                 listCurr.Insert(0, piece);
                 boxes += piece.length / boxLength;
             }
-            if (turns.Find(turn => turn.Position == position) is { } bend)
-            {
-                Log.Debug($"checkplay: gen turn turnidxinmap={position}, turnidxlistprefab={bend.Piece.idxinList}");
-                listCurr.Insert(0, bend.Piece);
-            }
+            if (TakeTurnAt(position, turns) is { } turn)
+                listCurr.Insert(0, turn);
         }
         Lengthen(boxes, ShortestRoad(level), candidates, dice);
     }
@@ -79,6 +76,19 @@ public sealed partial class LevelController
             turns.Add(new(mapItemTurn[pair + 1], position + dice.Range(1, Math.Max(lastPosition - position, 1) + 1)));
         Log.Debug("checkplay: gen turn count=" + turns.Count);
         return turns;
+    }
+
+    private static ItemMapModel? TakeTurnAt(int position, List<Slot> turns)
+    {
+        foreach (var turn in turns)
+        {
+            Log.Debug($"checkplay: gen turn turnidxinmap={turn.Position}, turnidxlistprefab={turn.Piece.idxinList}");
+            if (turn.Position != position)
+                continue;
+            turns.Remove(turn);
+            return turn.Piece;
+        }
+        return null;
     }
 
     /// <summary>In box lengths.</summary>

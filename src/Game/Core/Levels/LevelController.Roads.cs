@@ -64,13 +64,28 @@ public sealed partial class LevelController
             GenRandomStartLevel(level);
     }
 
-    /// <summary>Appends the pieces of a saved road. A text that is not a list of numbers, or is absurdly long, gives none.</summary>
+    /// <summary>Appends the pieces of a saved road. A text that is no list of numbers, or no road to run on, gives none.</summary>
     private void addMappFromString(string mapdata)
     {
         var tokens = mapdata.Split(',');
         if (mapdata.Length < ShortestText || tokens.Length > MostPieces || !tokens.All(token => int.TryParse(token, out _)))
             return;
-        listCurr.AddRange(tokens.Select(int.Parse).Select(PieceOf).OfType<ItemMapModel>());
+        var pieces = tokens.Select(int.Parse).Select(PieceOf).OfType<ItemMapModel>().ToList();
+        if (DoTurnsFit(pieces))
+            listCurr.AddRange(pieces);
+    }
+
+    /// <summary>Turns are built in world axes, so each joins only a road that runs its way.</summary>
+    private static bool DoTurnsFit(List<ItemMapModel> pieces)
+    {
+        var forward = Vector3.Forward;
+        foreach (var turn in pieces.Where(piece => piece.IsTurn))
+        {
+            if (turn.fromDirection != forward)
+                return false;
+            forward = turn.toDirection;
+        }
+        return true;
     }
 
     private ItemMapModel? PieceOf(int code)

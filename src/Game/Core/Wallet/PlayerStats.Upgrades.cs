@@ -88,17 +88,11 @@ public sealed partial class PlayerStats
 
     private void OfferVideo(Upgrade upgrade)
     {
-        var ads = AdsHelper.Instance;
-        if (!ads.isGift4Show(true))
-            return;
-        ads.where4ShowGift = upgrade.AdPlacement;
-        if (ads.showGift(OnAd) == 0)
+        if (AdsHelper.Instance.OfferGift(upgrade.AdPlacement, GrantFree))
             AnalyticCommonParam.Instance.countGiftUpgrade++;
 
-        void OnAd(AD_State state)
+        void GrantFree()
         {
-            if (state != AD_State.AD_REWARD_OK)
-                return;
             currentStatUpgrade = null;
             Grant(upgrade);
         }

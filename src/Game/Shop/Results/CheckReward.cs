@@ -54,11 +54,7 @@ public sealed class CheckReward : Component
     public void WatchAdsToGetBonus()
     {
         FIRhelper.logEvent("watch_ad_to_get_coin");
-        var ads = AdsHelper.Instance;
-        if (!ads.isGift4Show(true))
-            return;
-        ads.where4ShowGift = "Double coin when finish level";
-        if (ads.showGift(OnAd) == 0)
+        if (AdsHelper.Instance.OfferGift("Double coin when finish level", PayForAd))
             AnalyticCommonParam.Instance.countGiftGetMoneyEndgame++;
     }
 
@@ -81,9 +77,9 @@ public sealed class CheckReward : Component
 
     private void ActiveContinueButton() => skipButton.IsActive = !isWatchAd;
 
-    private void OnAd(AD_State state)
+    private void PayForAd()
     {
-        if (state != AD_State.AD_REWARD_OK || isWatchAd)
+        if (isWatchAd)
             return;
         isWatchAd = true;
         CoinCount.Pay(adRewardBonus, "watch ads double coin when finis level");
