@@ -13,6 +13,9 @@ public sealed class MutilLanguage
 
     private readonly Dictionary<string, string> dicStringCurr = [];
 
+    /// <summary>For texts that the rules put together themselves, and which no <see cref="TextMutil"/> follows.</summary>
+    public event Action? Changed;
+
     public static MutilLanguage Instance => World.Current.Shared<MutilLanguage>();
 
     /// <summary>The code of the language in use.</summary>
@@ -117,5 +120,7 @@ public sealed class MutilLanguage
         {
             text.setText();
         }
+
+        Changed?.Invoke();
     }
 }

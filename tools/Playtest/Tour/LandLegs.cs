@@ -23,7 +23,7 @@ internal static class LandLegs
         void Shoot(string picture, Func<CastleStyle, CastleColors> paint)
         {
             foreach (var (index, style) in CastleStyle.All.Index())
-                studio.Add(Building(style, paint(style)), x: index % 2 * 26 - 13, z: index * -75, yaw: 0);
+                studio.Add(Building(style, paint(style)), x: index % 2 * 26 - 13, z: index * -90, yaw: 0);
             studio.Frame(pitch: 20);
             tourist.Shoot(picture);
             studio.Clear();

@@ -72,6 +72,9 @@ public sealed partial class UIController : Component
     protected override void OnFirstFrame()
     {
         PlayerPrefsUtil.OpenAppCount++;
+        // The language may follow from the device's country, which is known only a little later.
+        MutilLanguage.Instance.Changed += DrawLevelName;
+        MutilLanguage.Instance.Changed += Wallet.UpdateDisplay;
         OpenMenuUI(isStart: true);
         Run(ReadyBonusLevel());
     }

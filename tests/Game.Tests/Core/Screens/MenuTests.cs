@@ -5,6 +5,9 @@ using MusterRoad.Game.Core.Screens;
 using MusterRoad.Game.Core.Wallet;
 using MusterRoad.Game.Core.Widgets;
 using MusterRoad.Game.Services.Http;
+using MusterRoad.Platform;
+using MusterRoad.Platform.Device;
+using MusterRoad.Playtest;
 using MusterRoad.Playtest.Bot;
 
 namespace MusterRoad.Game.Tests.Core.Screens;
@@ -23,6 +26,17 @@ public sealed class MenuTests
 
         Assert.True(layers["Splash"] > layers["Banner Ads"] && layers["Splash"] > layers["Notices"]);
         Assert.True(!game.Wait(0.6f).Sees("Splash") && game.Sees("Ad Banner") && game.IsReadyToPlay);
+    }
+
+    [Fact]
+    public void The_first_menu_follows_a_language_that_comes_with_the_country()
+    {
+        using var game = new Player(new GameSetup
+        {
+            StandIns = data => StandIns.Unattended(data, locale: SystemLocale.Parse("en_RU")),
+        }).Wait(3);
+
+        Assert.True(game.Reads("Уровень 1") && !game.Reads("Level 1"));
     }
 
     [Fact]
