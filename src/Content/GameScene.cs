@@ -55,7 +55,8 @@ public static class GameScene
             BaseScene.Build(screens.BasePanel, screens.Curtain.Animator)));
     }
 
-    private static SceneObject Master(ScreenStack screens, AlliesController crowd, CameraController camera, DirectionalLightController sun)
+    private static SceneObject Master(
+        ScreenStack screens, AlliesController crowd, CameraController camera, DirectionalLightController sun)
     {
         var holder = new SceneObject("Game Master").Tagged(Utilities.GAME_MASTER_TAG);
         crowd.gameMaster = holder.Attach(new GameMaster

@@ -27,7 +27,10 @@ internal static class SplashScreen
 
         var team = new Material(Palette.Blue);
         foreach (var (index, (x, y, scale)) in Troops.Index())
-            splash.Add(Marcher(Figure.Troop(index % 4 is 0 or 3 ? Look.Knight : Look.Soldier, team), "Run", x, y, scale, index * 0.37f % 1));
+        {
+            var troop = Figure.Troop(index % 4 is 0 or 3 ? Look.Knight : Look.Soldier, team);
+            splash.Add(Marcher(troop, "Run", x, y, scale, phase: index * 0.37f % 1));
+        }
         splash.Add(Marcher(Figure.Hero(Look.Knight, team), Armoury.All[0].ClipPrefix + "Dance", 0, -720, 165, 0));
 
         var bar = splash.Add(Ui.Bar("Loading", Palette.Gold, 620, 52, out var fill).At(Anchor.Bottom, 0, 100));
@@ -39,7 +42,8 @@ internal static class SplashScreen
     private static Widget Marcher(SceneObject figure, string clip, float x, float y, float scale, float phase) =>
         new Widget("Marcher").At(x, y).Holding(
             Ui.Plate("Shadow", SplashArt.Shadow, 1.5f * scale, 0.45f * scale),
-            new SceneObject("Stage").Turned(pitch: 8, yaw: 180 + x / 25).Scaled(scale).Holding(figure.With(new Marching(clip, phase))));
+            new SceneObject("Stage").Turned(pitch: 8, yaw: 180 + x / 25).Scaled(scale)
+                .Holding(figure.With(new Marching(clip, phase))));
 
     private sealed class Marching(string clip, float phase) : Component
     {

@@ -39,7 +39,8 @@ public sealed class LegibilityTests
         Assert.False(labels.Any(IsTooSmall), string.Join('\n', labels.Where(IsTooSmall).Select(Describe).Distinct()));
     }
 
-    private static bool IsTooSmall(Label label) => label.Text.Length > 0 && label.FittedSize < MathF.Min(SmallestSize, label.FontSize);
+    private static bool IsTooSmall(Label label) =>
+        label.Text.Length > 0 && label.FittedSize < MathF.Min(SmallestSize, label.FontSize);
 
     private static string Describe(Label label) => $"\"{label.Text}\" is set at {label.FittedSize:0} in {label.Owner}";
 }

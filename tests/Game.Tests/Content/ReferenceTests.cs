@@ -16,7 +16,8 @@ public sealed class ReferenceTests
         using var game = TestGame.Start();
         var resources = game.World.Resources;
         var trees = resources.TemplatePaths.Select(path => resources.Template(path)!()).Append(game.World.Root).ToList();
-        var meshes = trees.SelectMany(tree => tree.AllInChildren<Visual>()).Select(visual => visual.Mesh).OfType<Mesh>().Distinct();
+        var meshes = trees.SelectMany(tree => tree.AllInChildren<Visual>()).Select(visual => visual.Mesh)
+            .OfType<Mesh>().Distinct();
         var sprites = trees.SelectMany(tree => tree.AllInChildren<Picture>()).Select(picture => picture.Sprite)
             .Concat(resources.SpritePaths.Select(resources.Sprite)).OfType<Sprite>().Distinct();
 

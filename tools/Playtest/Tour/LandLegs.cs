@@ -59,8 +59,10 @@ internal static class LandLegs
         foreach (var side in (float[])[-0.5f, 0.5f])
         {
             sample.Add("Span", z: side * Causeway.SpanLength)
-                .Shows(Causeway.Deck, new Material(road.Paving), castsShadow: false).Shows(Causeway.Fences, new Material(road.Fence));
-            sample.Add(Figure.Troop(side < 0 ? Look.Knight : Look.Soldier, team).At(6 * side, 0, -4).Turned(yaw: 180).Scaled(2.2f));
+                .Shows(Causeway.Deck, new Material(road.Paving), castsShadow: false)
+                .Shows(Causeway.Fences, new Material(road.Fence));
+            var troop = Figure.Troop(side < 0 ? Look.Knight : Look.Soldier, team);
+            sample.Add(troop.At(6 * side, 0, -4).Turned(yaw: 180).Scaled(2.2f));
         }
         return sample;
     }

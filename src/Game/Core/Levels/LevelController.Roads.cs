@@ -64,7 +64,7 @@ public sealed partial class LevelController
             GenRandomStartLevel(level);
     }
 
-    /// <summary>Appends the pieces of a saved road. A text that is no list of numbers, or no road to run on, gives none.</summary>
+    /// <summary>Appends the pieces of a saved road. A text that describes no road to run on gives none.</summary>
     private void addMappFromString(string mapdata)
     {
         var tokens = mapdata.Split(',');

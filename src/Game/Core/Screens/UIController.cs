@@ -5,7 +5,7 @@ using MusterRoad.Game.Core.Widgets;
 
 namespace MusterRoad.Game.Core.Screens;
 
-/// <summary>Switches between the screens, binds their buttons, and has the level rebuilt after each play. It owns no rules.</summary>
+/// <summary>Switches between the screens, binds their buttons, and has the level rebuilt after each play.</summary>
 public sealed partial class UIController : Component
 {
     /// <summary>How long a rebuilt level is left to settle before it can be started.</summary>

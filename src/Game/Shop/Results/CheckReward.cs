@@ -5,7 +5,7 @@ using MusterRoad.Game.Services.Http;
 
 namespace MusterRoad.Game.Shop.Results;
 
-/// <summary>The result panel of a battle or a bonus turn. It pays at once, and offers three times more for a rewarded ad.</summary>
+/// <summary>The result panel of a battle or a bonus turn. It pays at once, and offers three times more for an ad.</summary>
 public sealed class CheckReward : Component
 {
     private const float duration = 1.2f;

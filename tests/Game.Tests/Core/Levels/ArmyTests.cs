@@ -36,17 +36,18 @@ public sealed class ArmyTests
         for (var draw = 0; draw < 200; draw++)
         {
             Builder.Current.GenEnemy(50);
-            if (Enemies.Count is >= 23 and <= 27)
+            Assert.True(Enemies.Count is (>= 23 and <= 27) or (>= 35 and <= 41));
+            if (Enemies.Count < 35)
                 breathers++;
             else
-                Assert.Equal((true, 55 * 21), (Enemies.Count is >= 35 and <= 41, (int)MathF.Round(Enemies.Sum(enemy => enemy.blood))));
+                Assert.Equal(55 * 21, Enemies.Sum(enemy => enemy.blood), tolerance: 0.1f);
         }
         Assert.InRange(breathers, 40, 80);
     }
 
     [Fact]
-    public void The_expected_stat_level_follows_its_four_slopes() =>
-        Assert.Equal([24, 24, 33, 34, 42, 43, 48], ((int[])[30, 31, 50, 51, 80, 81, 100]).Select(LevelController.getRequireLvPlayer));
+    public void The_expected_stat_level_follows_its_four_slopes() => Assert.Equal(
+        [24, 24, 33, 34, 42, 43, 48], ((int[])[30, 31, 50, 51, 80, 81, 100]).Select(LevelController.getRequireLvPlayer));
 
     [Theory]
     [InlineData("""{"enemys":[{"typeEnemy":0,"blood":3,"power":4,"armor":5}]}""", Remote, 1, 3)]
@@ -93,13 +94,17 @@ public sealed class ArmyTests
         {
             Builder.Current.OnWinning();
             Assert.Equal(("", "", -1), (PlayerPrefsUtil.MemMapgen, PlayerPrefsUtil.memdataenemy, PlayerPrefsUtil.memCastleCurr));
-            after.Add((PlayerPrefsUtil.Level, LevelController.IsBonusTurn, PlayerPrefsUtil.enemyLvPower, PlayerPrefsUtil.enemyLvArmor));
+            after.Add((
+                PlayerPrefsUtil.Level, LevelController.IsBonusTurn, PlayerPrefsUtil.enemyLvPower, PlayerPrefsUtil.enemyLvArmor));
             PlayerPrefsUtil.memIdxbonusMap = -2;
             game.Rebuild();
         }
 
         Assert.Equal(
-            [(2, false, 1, 1), (3, false, 3, 2), (4, true, 5, 2), (5, false, 7, 2), (6, false, 9, 2), (7, true, 10, 2), (8, false, 10, 2)],
+            [
+                (2, false, 1, 1), (3, false, 3, 2), (4, true, 5, 2), (5, false, 7, 2),
+                (6, false, 9, 2), (7, true, 10, 2), (8, false, 10, 2),
+            ],
             after);
     }
 

@@ -13,7 +13,7 @@ internal static class Builder
     /// <summary>The chosen pieces, in the form in which they are saved.</summary>
     public static string Road => string.Join(',', Current.listCurr.Select(piece => (int)piece.type * 1000 + piece.idxinList));
 
-    /// <summary>Builds a level as if it had just been reached. Time passes, since the generator's dice are seeded by the clock.</summary>
+    /// <summary>Builds a level as if it had just been reached. Time passes, since the clock seeds the generator.</summary>
     public static List<ItemMapModel> Reach(this Player game, int level, string savedRoad = "")
     {
         (PlayerPrefsUtil.Level, PlayerPrefsUtil.MemMapgen, PlayerPrefsUtil.memdataenemy) = (level, savedRoad, "");

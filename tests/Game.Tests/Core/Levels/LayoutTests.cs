@@ -73,7 +73,7 @@ public sealed class LayoutTests
         Assert.Equal(found, Enumerable.Range(0, 25).Select(_ => game.Reach(level)).SelectMany(_ => PickUps).Distinct());
     }
 
-    /// <summary>Walks from the origin over the paving that is really there, which must all be used and end at the forecourt.</summary>
+    /// <summary>Walks over the paving that is really there, which must all be used and end at the forecourt.</summary>
     private static void AssertPavedFromTheStartToTheCastle()
     {
         var paving = Placed.Where(item => item.Name is "Span" or "Bend").ToList();
@@ -90,7 +90,8 @@ public sealed class LayoutTests
         Assert.True(IsNear(edge, Builder.Current.currBattle!.Owner.ToWorld(Vector3.Forward * CastlePlan.CourtStart)));
 
         bool Continues(SceneObject item) => IsNear(item.Forward, forward) && IsNear(
-            item.Position, edge + (item.Name == "Bend" ? TurnOf(item).toDirection * Bend.Radius : forward * Causeway.SpanLength / 2));
+            item.Position,
+            edge + (item.Name == "Bend" ? TurnOf(item).toDirection * Bend.Radius : forward * Causeway.SpanLength / 2));
     }
 
     private static ItemMapModel TurnOf(SceneObject bend) => bend.FindInParents<ItemMapModel>()!;

@@ -66,7 +66,8 @@ public sealed class MenuTests
         var name = PlayerPrefsUtil.DefaultName;
 
         using var again = game.Restart();
-        Assert.Equal((false, name, 2), (GameMaster.Instance.isTurnOnAudio, PlayerPrefsUtil.DefaultName, PlayerPrefsUtil.OpenAppCount));
+        Assert.Equal(
+            (false, name, 2), (GameMaster.Instance.isTurnOnAudio, PlayerPrefsUtil.DefaultName, PlayerPrefsUtil.OpenAppCount));
         Assert.False(again.Press("Settings").Reads("ON"));
         Assert.True(again.Press("Sound").Press("Close").IsReadyToPlay && GameMaster.Instance.isTurnOnAudio);
     }

@@ -63,7 +63,8 @@ public sealed class WalletTests
     [InlineData("""{"currentcoin":9""", 70)]
     public void The_base_description_has_the_last_word_on_the_coins_if_it_can_be_read(string description, int coins)
     {
-        using var game = TestGame.Start(() => (PlayerPrefsUtil.CurrentCoinPlayer, PlayerPrefsUtil.DataBuildingPlayer) = (70, description));
+        using var game = TestGame.Start(() =>
+            (PlayerPrefsUtil.CurrentCoinPlayer, PlayerPrefsUtil.DataBuildingPlayer) = (70, description));
 
         Assert.Equal((coins, $"{coins}"), (Wallet.currentCoins, UIController.Instance.coinDisplay.Text));
     }
@@ -82,7 +83,8 @@ public sealed class WalletTests
             Wallet.AddKey();
 
         using var again = game.Restart();
-        Assert.Equal("""{"headSkins":["hat1"],"backPackSkins":["backpack2"],"listWeapon":[]}""", again.World.Data.ReadText("save.txt"));
+        Assert.Equal(
+            """{"headSkins":["hat1"],"backPackSkins":["backpack2"],"listWeapon":[]}""", again.World.Data.ReadText("save.txt"));
         Assert.Equal(["hat2"], ((string[])["hat1", "hat2", "backpack2"]).Where(Wallet.CheckItem));
         Assert.Equal(["Uzi", "Laser"], Wallet.listWeaponOwned);
         Assert.Equal((3, "3"), (Wallet.currentKeys, UIController.Instance.diamondDisplay.Text));

@@ -24,7 +24,8 @@ public sealed class ResultTests : IDisposable
     [InlineData(true, true, 500, "NO, THANKS")]
     [InlineData(false, false, 150, "TRY AGAIN")]
     [InlineData(false, true, 150, "CONTINUE")]
-    public void A_result_is_paid_at_once_counted_up_and_can_be_left_after_three_seconds(bool isWin, bool isBonus, int paid, string way)
+    public void A_result_is_paid_at_once_counted_up_and_can_be_left_after_three_seconds(
+        bool isWin, bool isBonus, int paid, string way)
     {
         UIController.Instance.OpenEndGamePanel(isWin, isBonus);
         Assert.Equal((paid, isWin), (Coins, Panel.winTitle.IsLive));
@@ -43,7 +44,8 @@ public sealed class ResultTests : IDisposable
     {
         Win().Wait(seconds).Press("Watch Ad").Press("Close Ad").Wait(5);
 
-        Assert.Equal((1200, "+1200", 1), (Coins, Panel.totalCoinDisplay.Text, AnalyticCommonParam.Instance.countGiftGetMoneyEndgame));
+        Assert.Equal((1200, "+1200"), (Coins, Panel.totalCoinDisplay.Text));
+        Assert.Equal(1, AnalyticCommonParam.Instance.countGiftGetMoneyEndgame);
         Assert.False(game.Sees("Watch Ad") || game.Sees("No Thanks"));
         Assert.False(game.Press("Continue").Sees("Interstitial Ad") || Panel.IsRunning);
     }
