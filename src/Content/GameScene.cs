@@ -6,6 +6,7 @@ using MusterRoad.Content.Road;
 using MusterRoad.Content.Scenery;
 using MusterRoad.Content.Screens;
 using MusterRoad.Content.Services;
+using MusterRoad.Content.Shop.Shelves;
 using MusterRoad.Content.Skins;
 using MusterRoad.Content.Sounds;
 using MusterRoad.Content.Themes;
@@ -28,6 +29,7 @@ public static class GameScene
         LanguageFiles.AddTo(world.Resources);
         CountryFlags.AddTo(world.Resources);
         Wardrobe.AddTo(world.Resources);
+        MarketStall.AddTo(world.Resources);
         BaseScene.AddTo(world.Resources);
         LayerTable.Apply(world.Physics);
 

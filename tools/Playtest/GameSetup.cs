@@ -10,6 +10,9 @@ public sealed record GameSetup
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>The clock at the start, where the date matters.</summary>
+    public DateTimeOffset? StartTime { get; init; }
+
     /// <summary>Null for a phone without a network.</summary>
     public Uri? Server { get; init; }
 

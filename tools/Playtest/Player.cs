@@ -25,7 +25,7 @@ public sealed partial class Player : IDisposable
         Log.Written += NoteFault;
         StandIns = setup.StandIns?.Invoke(setup.Data) ?? StandIns.Unattended(setup.Data, setup.Server);
         // The road generator seeds itself from the clock, so each seed gets a start time of its own.
-        World = new(setup.Data, setup.Seed, Epoch.AddMilliseconds(setup.Seed * 86_400_007L));
+        World = new(setup.Data, setup.Seed, setup.StartTime ?? Epoch.AddMilliseconds(setup.Seed * 86_400_007L));
         setup.Prepare?.Invoke();
         GameScene.Build(World, StandIns.Phone);
         Step();

@@ -1,5 +1,7 @@
 using MusterRoad.Content.Base.Screens;
 using MusterRoad.Content.Bonus;
+using MusterRoad.Content.Shop;
+using MusterRoad.Content.Shop.Gifts;
 using MusterRoad.Game.Base.Screens;
 using MusterRoad.Game.Core.Popups;
 using MusterRoad.Game.Core.Screens;
@@ -18,6 +20,11 @@ internal sealed class ScreenStack
         var spawn = new SpawnControls();
         var result = new ResultScreen();
         var lose = new LoseScreen();
+        var bonusGift = new BonusGiftScreen();
+        var surprise = new SurpriseScreen();
+        var chestRoom = new ChestRoomScreen();
+        var characterGift = new CharacterGiftScreen();
+        var shop = new ShopScreen();
         var settings = new SettingsScreen();
         var noConnection = new NoConnectionScreen();
         var invitation = new RaidInvitation();
@@ -26,6 +33,7 @@ internal sealed class ScreenStack
 
         Root = Canvas.Create("Screens").Holding(
             menu.Root, hud.Root, hud.Header, spawn.Root, spawn.Hint, result.Root, lose.Root, settings.Root,
+            bonusGift.Root, surprise.Root, chestRoom.Root, characterGift.Root, shop.Root,
             invitation.Root, baseScreens, Curtain.Root,
             TopBar.Root, noConnection.Root, popups, TopBar.BannerStrip);
 
@@ -78,6 +86,11 @@ internal sealed class ScreenStack
             noThanksBtn = result.Skip.Key,
             continueBtn = result.Continue.Key,
             losePanel = lose.Root,
+            bonusGiftPanel = bonusGift.Root,
+            surpriseGift = surprise.Root,
+            chestRewardPanel = chestRoom.Root,
+            giftPanel = characterGift.Root,
+            ShopPanel = shop.Root,
 
             settingOption = settings.Root,
             popupConnection = noConnection.Root,
@@ -86,10 +99,15 @@ internal sealed class ScreenStack
             backToMenuButtonWithCheck =
             [
                 lose.Leave.Key,
+                bonusGift.Continue.Key, bonusGift.Skip.Key,
+                surprise.Continue.Key, surprise.Skip.Key,
+                chestRoom.Continue.Key, chestRoom.Skip.Key,
+                characterGift.Continue.Key,
             ],
             backToMenuButton =
             [
                 settings.Close.Key,
+                shop.Back.Key,
                 invitation.Decline.Key,
             ],
         });

@@ -1,4 +1,5 @@
 using MusterRoad.Content.Kit;
+using MusterRoad.Game.Shop;
 
 namespace MusterRoad.Content.Screens;
 
@@ -18,7 +19,11 @@ internal sealed class TopBar
         c.Box(0, size.Y - 7, size.X, 7, 0, Palette.Ink);
     });
 
-    public TopBar() => Root = Widget.Covering("Top Bar").Holding(Coins, Diamonds);
+    public TopBar()
+    {
+        Root = Widget.Covering("Top Bar").Holding(Coins, Diamonds);
+        Coins.Child(Icons.Coin.Name).Tag = ItemToUI.CounterTag;
+    }
 
     public Widget Root { get; }
 

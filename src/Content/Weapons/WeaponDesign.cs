@@ -50,14 +50,16 @@ public sealed class WeaponDesign
             Barrel = muzzle.Add("Pellet Aim").Turned(yaw: -79, roll: 5),
             Flame = ThrowsFlames ? muzzle.Add(Shots.Flame().Scaled(1 / Oversize / Figure.HeroScale)) : null,
         });
-        return new SceneObject(Name).Scaled(Oversize).Holding(barrel, muzzle)
-            .With(new WeaponInfo { id = Id, damage = Damage, weaponName = Name, animationName = ClipPrefix });
+        return new SceneObject(Name).Scaled(Oversize).Holding(barrel, muzzle).With(Record());
     }
 
-    /// <summary>Only its looks, side-on, centred on the origin and one unit long, for shop entries and portraits.</summary>
+    /// <summary>Without its muzzle, side-on, centred on the origin and one unit long, for shop entries and portraits.</summary>
     public SceneObject Exhibit()
     {
         var bounds = Mesh.Outline.Bounds;
-        return new SceneObject(Name).Holding(new SceneObject("Model").Scaled(1 / bounds.Size.X).At(-bounds.Centre / bounds.Size.X).Shows(Mesh));
+        return new SceneObject(Name).With(Record())
+            .Holding(new SceneObject("Model").Scaled(1 / bounds.Size.X).At(-bounds.Centre / bounds.Size.X).Shows(Mesh));
     }
+
+    private WeaponInfo Record() => new() { id = Id, damage = Damage, weaponName = Name, animationName = ClipPrefix };
 }

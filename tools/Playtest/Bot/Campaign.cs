@@ -13,7 +13,7 @@ public sealed class Campaign(Player player, bool isBlind = false)
         var failures = 0;
         for (player.ReachMenu(); PlayerPrefsUtil.Level <= lastLevel; player.ReachMenu())
         {
-            player.BuyUpgrades();
+            player.VisitShops().BuyUpgrades();
             var attempt = new LevelPlay(player, isBlind).Play();
             yield return attempt;
             failures = attempt.Outcome == "won" ? 0 : failures + 1;

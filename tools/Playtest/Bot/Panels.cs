@@ -1,9 +1,10 @@
 using MusterRoad.Game.Core.Flow;
 using MusterRoad.Game.Core.Screens;
+using MusterRoad.Game.Shop.Chests;
 
 namespace MusterRoad.Playtest.Bot;
 
-/// <summary>The way back to the menu through whatever is on screen. It declines every offer.</summary>
+/// <summary>The way back to the menu through whatever is on screen. It spends its keys, and declines every offer.</summary>
 public static class Panels
 {
     private const float PatienceSeconds = 120;
@@ -50,6 +51,8 @@ public static class Panels
         // The base tutorial lets no level start until the base has been seen.
         if (ui.tutorialBuilding.IsLive)
             return [ui.openBuildingBtn[0].Owner];
+        if (ui.chestRewardPanel.IsLive && ui.chestRewardPanel.FindInChildren<ChestPanelController>() is { currentkey: > 0 } room)
+            return room.Owner.Children.Where(chest => chest.Get<ChestController>().canOpen);
         return ui.backToMenuButtonWithCheck.Concat([ui.continueBtn, ui.noThanksBtn, .. ui.backToMenuButton])
             .Select(button => button.Owner);
     }

@@ -9,6 +9,9 @@ public static class Saves
 {
     public const int ArenaMap = 4;
 
+    /// <summary>A start time at which the knights are still held back for the character gift.</summary>
+    public static readonly DateTimeOffset BeforeTheKnights = DateTimeOffset.FromUnixTimeSeconds(AppConfig.TimeSubmitReview);
+
     /// <summary>Level 7, on a road of one module, which lies behind the turn piece of that number if one is given.</summary>
     public static void OnRoad(string module, int? turn = null)
     {
@@ -21,6 +24,9 @@ public static class Saves
 
     /// <summary>Level 7, on a road with nothing on it.</summary>
     public static void OnEmptyRoad(int boxes) => OnPieces(Enumerable.Repeat(0, boxes));
+
+    /// <summary>Toy soldiers, who wear hats, in place of the knights.</summary>
+    public static void WithSoldiers() => World.Current.Settings.SetInt("status_model_character", 1);
 
     public static void OnBonusMap(int map) => (PlayerPrefsUtil.Level, PlayerPrefsUtil.memIdxbonusMap) = (7, map);
 

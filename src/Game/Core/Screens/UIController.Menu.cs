@@ -35,7 +35,7 @@ public sealed partial class UIController
         World.Find<HeroEquipment>()?.EquipWeapon(PlayerPrefsUtil.CurrentWeaponItem, true);
 
         Show(panelStart, processLevelBar, levelDisplay.Owner, menuUI, tutorial, coinDisplay.Owner.Parent!);
-        Hide(settingOption, btnSpawnAlly, tutorialBonusLevel);
+        Hide(settingOption, ShopPanel, btnSpawnAlly, tutorialBonusLevel);
         HidePlayScreens();
         DrawLevelName();
         LeaveBase();

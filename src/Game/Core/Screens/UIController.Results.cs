@@ -1,6 +1,7 @@
 using MusterRoad.Game.Core.Audio;
 using MusterRoad.Game.Core.Flow;
 using MusterRoad.Game.Core.Levels;
+using MusterRoad.Game.Core.Wallet;
 using MusterRoad.Game.Core.Widgets;
 using MusterRoad.Game.Services.Ads;
 using MusterRoad.Game.Services.Analytics;
@@ -81,7 +82,7 @@ public sealed partial class UIController
         AudioManager.Instance.Stop("FireworksApplause");
         Hide(settingOption, menuUI);
         HidePlayScreens();
-        OpenChestRewardUI();
+        bonusGiftPanel.Show();
     }
 
     /// <summary>Opens the next step of the reward chain. Each of its panels leaves through here again.</summary>
@@ -95,7 +96,13 @@ public sealed partial class UIController
             ShowInterstitial(static _ => { });
         }
 
-        if (IsRaidDue)
+        if (Wallet.currentSurpriseGift == 1)
+            OpenSurpriseGift();
+        else if (Wallet.currentKeys >= PlayerStats.MostKeys)
+            chestRewardPanel.Show();
+        else if (IsCharacterGiftDue)
+            OpenCharacterGift();
+        else if (IsRaidDue)
             InviteToRaid();
         else
             BeforeOpenMenuUI();
@@ -105,5 +112,6 @@ public sealed partial class UIController
         AdsHelper.Instance.showFull(false, PlayerPrefsUtil.Level - 1, true, callback);
 
     /// <summary>Hides the HUD, the result panels and the panels of the reward chain.</summary>
-    private void HidePlayScreens() => Hide(ingameUI, losePanel, winPanel);
+    private void HidePlayScreens() =>
+        Hide(ingameUI, losePanel, winPanel, bonusGiftPanel, surpriseGift, chestRewardPanel, giftPanel);
 }

@@ -58,6 +58,7 @@ public sealed partial class UIController : Component
     {
         Instance = this;
         settingButton.CallFunc = OpenSettingOptions;
+        openShopBtn.CallFunc = OpenShopPanel;
         noThanksBtn.CallFunc = OpenBonusGiftWithAd;
         continueBtn.CallFunc = OpenBonusGift;
         btOtherGame.CallFunc = onClickOtherGame;

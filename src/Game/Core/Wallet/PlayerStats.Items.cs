@@ -6,10 +6,20 @@ namespace MusterRoad.Game.Core.Wallet;
 // Skins and weapons.
 public sealed partial class PlayerStats
 {
+    // A skin's name is one of these and a number.
+    public const string HeadPrefix = "head";
+    public const string BackPackPrefix = "backpack";
+
     private const char WeaponSeparator = '+';
 
     private HeadHolderSlot? headHolderSlot;
     private BackPackHolder? backPackHolder;
+
+    /// <summary>The hat that each new hero puts on: the last one won, unless another was picked in this run.</summary>
+    public string WornHeadSkin { get => field ?? PlayerPrefsUtil.CurrentItemHead; private set; }
+
+    /// <summary>The same for the back-pack.</summary>
+    public string WornBackPackSkin { get => field ?? PlayerPrefsUtil.CurrentItemBackPack; private set; }
 
     public InventoryObject inventory { get; } = new();
 
@@ -28,21 +38,31 @@ public sealed partial class PlayerStats
 
     public void UnlockHeadSkin(string name)
     {
-        PlayerPrefsUtil.CurrentItemHead = name;
-        inventory.inventory.headSkins.Add(name);
-        inventory.Save();
+        PlayerPrefsUtil.CurrentItemHead = WornHeadSkin = name;
+        Own(inventory.inventory.headSkins, name);
     }
 
     public void UnlockBackPackSkin(string name)
     {
-        PlayerPrefsUtil.CurrentItemBackPack = name;
-        inventory.inventory.backPackSkins.Add(name);
-        inventory.Save();
+        PlayerPrefsUtil.CurrentItemBackPack = WornBackPackSkin = name;
+        Own(inventory.inventory.backPackSkins, name);
     }
 
-    public void EquipHeadSkin(string name) => Current(ref headHolderSlot)?.EquipItem(name);
+    public void UnlockSkin(string name) => ByKind(name, UnlockHeadSkin, UnlockBackPackSkin);
 
-    public void EquipBackPackSkin(string name) => Current(ref backPackHolder)?.EquipItem(name);
+    public void EquipSkin(string name) => ByKind(name, EquipHeadSkin, EquipBackPackSkin);
+
+    public void EquipHeadSkin(string name)
+    {
+        WornHeadSkin = name;
+        Current(ref headHolderSlot)?.EquipItem(name);
+    }
+
+    public void EquipBackPackSkin(string name)
+    {
+        WornBackPackSkin = name;
+        Current(ref backPackHolder)?.EquipItem(name);
+    }
 
     public void UnlockWeapon(string weaponName)
     {
@@ -52,6 +72,22 @@ public sealed partial class PlayerStats
     }
 
     public string[] LoadWeaponOwned() => listWeaponOwned = PlayerPrefsUtil.WeaponOwned.Split(WeaponSeparator);
+
+    private static void ByKind(string skin, Action<string> head, Action<string> backPack)
+    {
+        if (skin.StartsWith(HeadPrefix, StringComparison.Ordinal))
+            head(skin);
+        else if (skin.StartsWith(BackPackPrefix, StringComparison.Ordinal))
+            backPack(skin);
+    }
+
+    /// <summary>Lists a skin once, and last: the shop takes the last one for the current one.</summary>
+    private void Own(List<string> skins, string name)
+    {
+        skins.Remove(name);
+        skins.Add(name);
+        inventory.Save();
+    }
 
     /// <summary>Every level has a new hero, so a holder is looked up again once the remembered one is gone.</summary>
     private static T? Current<T>(ref T? holder) where T : Component => holder.Exists() ? holder : holder = World.Find<T>();

@@ -38,8 +38,8 @@ public sealed class HeroEquipment : Component
         // Unarmed, the hero would have no clips to play.
         var stored = PlayerPrefsUtil.CurrentWeaponItem;
         EquipWeapon(listWeapons.ContainsKey(stored) ? stored : StartingWeapon, isWeaponUnlocked: true);
-        headEquip.EquipItem(PlayerPrefsUtil.CurrentItemHead);
-        backPackHolder.EquipItem(PlayerPrefsUtil.CurrentItemBackPack);
+        headEquip.EquipItem(PlayerStats.Instance.WornHeadSkin);
+        backPackHolder.EquipItem(PlayerStats.Instance.WornBackPackSkin);
     }
 
     private WeaponInfo? TakeUp(string name, bool isWeaponUnlocked)

@@ -48,7 +48,7 @@ public sealed class CheckReward : Component
         bonusCoinDisplay.Text = $"+{totalCoin}";
         totalCoinDisplay.Text = "+ 0";
         adRewardDisplay.Text = $"+{adRewardBonus}";
-        CoinCount.Pay(totalCoin, "reward coin when finis level");
+        Till.Pay(totalCoin, "reward coin when finis level");
     }
 
     public void WatchAdsToGetBonus()
@@ -82,7 +82,7 @@ public sealed class CheckReward : Component
         if (isWatchAd)
             return;
         isWatchAd = true;
-        CoinCount.Pay(adRewardBonus, "watch ads double coin when finis level");
+        Till.Pay(adRewardBonus, "watch ads double coin when finis level");
         continueButton.Show();
         skipButton.Hide();
         watchAdsButton.Hide();

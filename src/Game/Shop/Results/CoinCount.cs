@@ -1,6 +1,3 @@
-using MusterRoad.Game.Core.Wallet;
-using MusterRoad.Game.Services.Session;
-
 namespace MusterRoad.Game.Shop.Results;
 
 /// <summary>The opening that both result panels share: they fade in, then the coins run from the upper line to the lower.</summary>
@@ -28,12 +25,5 @@ internal static class CoinCount
             lower.Text = $"+{lowerTo * frame / Time.FramesPerSecond}";
             yield return Wait.Frame;
         }
-    }
-
-    /// <summary>Credits coins and tells the session server why.</summary>
-    public static void Pay(int coins, string reason)
-    {
-        PlayerStats.Instance.AddCoins(coins);
-        LogManager.CoinsGained(coins, PlayerStats.Instance.currentCoins, reason);
     }
 }

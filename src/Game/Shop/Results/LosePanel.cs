@@ -23,7 +23,7 @@ public sealed class LosePanel : Component
         totalcoins = (bonus + havesCoin) * PercentPaid / 100;
         bonusCoinsText.Text = $"+{totalcoins}";
         totalCoinsText.Text = "+0";
-        CoinCount.Pay(totalcoins, "Reward coin when die on road");
+        Till.Pay(totalcoins, "Reward coin when die on road");
     }
 
     protected override void OnEnable() => Run(CoinCount.DoFade((Widget)Owner, duration, then: CountUp));
