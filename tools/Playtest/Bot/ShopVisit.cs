@@ -9,7 +9,7 @@ namespace MusterRoad.Playtest.Bot;
 /// <summary>What the bot buys in the shops: coins for its diamonds, the best weapon within reach, and now and then a skin.</summary>
 public static class ShopVisit
 {
-    private const int DiamondsForCoins = 10;
+    private const int DiamondsForCoins = 3;
     private const int LevelsPerSkin = 7;
     private const int CoinsForSkin = 2000;
     private const float PageSeconds = 0.6f;

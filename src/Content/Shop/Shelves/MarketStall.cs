@@ -7,15 +7,16 @@ namespace MusterRoad.Content.Shop.Shelves;
 /// <summary>The market page, its cards and its list of packs.</summary>
 internal static class MarketStall
 {
+    /// <summary>Priced for the three diamonds that a boss drops.</summary>
     private const string Packs = """
         {
           "data": [
-            { "id": "coins1", "type": 1, "sizepack": 1, "price": 10, "content": 1000 },
-            { "id": "coins2", "type": 1, "sizepack": 2, "price": 25, "content": 3000 },
-            { "id": "coins3", "type": 1, "sizepack": 3, "price": 60, "content": 8000 },
-            { "id": "swords1", "type": 2, "sizepack": 1, "price": 5, "content": 1 },
-            { "id": "swords2", "type": 2, "sizepack": 2, "price": 12, "content": 3 },
-            { "id": "swords3", "type": 2, "sizepack": 3, "price": 30, "content": 10 }
+            { "id": "coins1", "type": 1, "sizepack": 1, "price": 3, "content": 800 },
+            { "id": "coins2", "type": 1, "sizepack": 2, "price": 8, "content": 2500 },
+            { "id": "coins3", "type": 1, "sizepack": 3, "price": 20, "content": 7500 },
+            { "id": "swords1", "type": 2, "sizepack": 1, "price": 2, "content": 1 },
+            { "id": "swords2", "type": 2, "sizepack": 2, "price": 5, "content": 3 },
+            { "id": "swords3", "type": 2, "sizepack": 3, "price": 12, "content": 10 }
           ]
         }
         """;
