@@ -10,7 +10,6 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, float pixelTolerance
     private static readonly Vector2[] WholeSquare = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
 
     private readonly List<MeshBatches> modelPool = [];
-    private PixelRect viewport;
     private PixelRect clip;
     private Matrix4x4 projection;
     private float pixelsPerUnit;
@@ -19,6 +18,8 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, float pixelTolerance
 
     /// <summary>How the screen's pixels, and the models that stand among them, are seen.</summary>
     public static Viewpoint ScreenView { get; } = Viewpoint.Straight(Quaternion.Identity, new(new(0, 0, -2000), new(Screen.Size, 2000)));
+
+    public PixelRect Viewport { get; private set; }
 
     public List<Corner> Corners { get; } = [];
 
@@ -30,7 +31,7 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, float pixelTolerance
 
     public void Begin(PixelRect area)
     {
-        (viewport, clip, ModelRuns) = (area, area, 0);
+        (Viewport, clip, ModelRuns) = (area, area, 0);
         Corners.Clear();
         Runs.Clear();
     }
@@ -47,7 +48,7 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, float pixelTolerance
 
     public void AddCanvas(Canvas canvas)
     {
-        (projection, pixelsPerUnit, snapsToPixels) = (ScreenView.ViewProjection, (float)viewport.Height / Screen.Height, true);
+        (projection, pixelsPerUnit, snapsToPixels) = (ScreenView.ViewProjection, (float)Viewport.Height / Screen.Height, true);
         Walk(canvas.Owner, 1);
     }
 
@@ -103,7 +104,7 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, float pixelTolerance
     {
         if (MathF.Abs(placement.M11 - 1) > 1e-4f || MathF.Abs(placement.M22 - 1) > 1e-4f)
             return placement;
-        var density = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
+        var density = new Vector2(Viewport.Width, Viewport.Height) / Screen.Size;
         var corner = Vector2.Round(placement.Translation.AsVector2() * density - pixels / 2);
         (placement.M11, placement.M22) = (pixels.X / density.X / size.X, pixels.Y / density.Y / size.Y);
         placement.Translation = new((corner + pixels / 2) / density, 0);
@@ -130,7 +131,7 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, float pixelTolerance
         {
             var box = SignBounds(widget);
             var (corner, extent) = (Vector3.Round(box.Min * pixelsPerUnit), Vector3.Round(box.Size * pixelsPerUnit));
-            clip = clip.Within(new(viewport.X + (int)corner.X, viewport.Y + (int)corner.Y, (int)extent.X, (int)extent.Y));
+            clip = clip.Within(new(Viewport.X + (int)corner.X, Viewport.Y + (int)corner.Y, (int)extent.X, (int)extent.Y));
         }
         for (var i = 0; i < item.Children.Count; i++)
             Walk(item.Children[i], opacity);

@@ -38,7 +38,7 @@ internal sealed unsafe class InterfacePainter
                 // Each run of models gets a slice of depth in front of all earlier ones.
                 gl.DepthRange((slicesLeft - 1.0) / collected.ModelRuns, (double)slicesLeft-- / collected.ModelRuns);
                 SetSolid(true);
-                meshes.Draw(models, InterfaceCollector.ScreenView);
+                meshes.Draw(models, InterfaceCollector.ScreenView, collected.Viewport);
             }
             else
             {

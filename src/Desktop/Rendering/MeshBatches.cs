@@ -22,7 +22,7 @@ internal sealed class MeshBatches
         byKey.Clear();
     }
 
-    /// <summary>Adds a copy. A batch is drawn at the finest <paramref name="grade"/> that any of its copies needs.</summary>
+    /// <summary>Adds a copy, which needs its mesh at <paramref name="grade"/> or finer.</summary>
     public void Add(Mesh mesh, in Matrix4x4 placement, in Surface surface, int grade, float depth)
     {
         var isMirrored = Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3()) < 0;
@@ -35,7 +35,7 @@ internal sealed class MeshBatches
         }
         (batch.Grade, batch.Depth) = (Math.Min(batch.Grade, grade), MathF.Min(batch.Depth, depth));
         var rows = Matrix4x4.Transpose(placement);
-        batch.Instances.Add(new(rows.X, rows.Y, rows.Z, surface.Tint.Pack(), surface.Glow));
+        batch.Instances.Add(new(rows.X, rows.Y, rows.Z, surface.Tint.Pack(), surface.Glow, grade, depth));
     }
 
     /// <summary>Solid batches front to back, which spares hidden pixels, then see-through ones back to front.</summary>
@@ -50,7 +50,10 @@ internal sealed class MeshBatches
     internal readonly record struct Key(Mesh Mesh, Sprite? Texture, bool IsMirrored, bool IsSeeThrough);
 
     [StructLayout(LayoutKind.Sequential, Pack = 4)]
-    internal readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, uint Tint, float Glow);
+    internal readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, uint Tint, float Glow, int Grade, float Depth)
+    {
+        public Matrix4x4 Placement => Matrix4x4.Transpose(Matrix4x4.Create(RowX, RowY, RowZ, Vector4.UnitW));
+    }
 
     internal sealed class Batch
     {
@@ -61,5 +64,13 @@ internal sealed class MeshBatches
         public float Depth { get; set; }
 
         public List<Instance> Instances { get; } = [];
+
+        /// <summary>Solid copies front to back; see-through ones as they came.</summary>
+        public ReadOnlySpan<Instance> InDrawingOrder()
+        {
+            if (!Key.IsSeeThrough)
+                Instances.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+            return CollectionsMarshal.AsSpan(Instances);
+        }
     }
 }

@@ -3,68 +3,54 @@ using Silk.NET.OpenGL;
 
 namespace MusterRoad.Desktop.Rendering;
 
-/// <summary>Keeps meshes on the graphics card and draws batches of them.</summary>
-internal sealed unsafe class MeshPainter
+/// <summary>Draws batches of meshes, lit or as depth alone.</summary>
+internal sealed class MeshPainter
 {
-    private const uint FirstInstanceAttribute = 5;
-    private const uint InstanceAttributes = 5;
     private const int TextureSize = 128;
 
     private readonly GL gl;
-    private readonly FrameCost cost;
+    private readonly IMeshFeed feed;
     private readonly ShaderProgram plain;
     private readonly ShaderProgram textured;
     private readonly ShaderProgram shadow;
-    private readonly uint instanceBuffer;
-    private readonly List<MeshBatches.Instance> instances = [];
-    private readonly Dictionary<Geometry, uint> vertexArrays = [];
     private readonly Dictionary<Sprite, uint> textures = [];
 
-    public MeshPainter(GL gl, FrameCost cost, bool softShadows)
+    public MeshPainter(GL gl, FrameCost cost, Quality quality)
     {
-        (this.gl, this.cost) = (gl, cost);
-        string[] quality = softShadows ? ["SOFT_SHADOWS"] : [];
-        (plain, textured, shadow) = (new(gl, "Mesh", quality), new(gl, "Mesh", [.. quality, "TEXTURED"]), new(gl, "Shadow"));
-        instanceBuffer = gl.GenBuffer();
+        this.gl = gl;
+        feed = quality.SievesTriangles ? new SievedFeed(gl, cost) : new InstancedFeed(gl, cost);
+        string[] defines = quality.SoftShadows ? [feed.ShaderDefine, "SOFT_SHADOWS"] : [feed.ShaderDefine];
+        (plain, textured, shadow) = (new(gl, "Mesh", defines), new(gl, "Mesh", [.. defines, "TEXTURED"]), new(gl, "Shadow", defines));
     }
 
     /// <summary>Draws the backs of the meshes: the sides that face the sun then never shade themselves.</summary>
-    public void DrawDepth(MeshBatches batches, in Matrix4x4 viewProjection)
+    public void DrawDepth(MeshBatches batches, in Matrix4x4 viewProjection, PixelRect viewport)
     {
         shadow.Use().Set("uViewProjection", viewProjection);
         gl.CullFace(TriangleFace.Front);
-        var first = 0;
-        foreach (var batch in Upload(batches))
-            Draw(batch, ref first);
+        var sorted = batches.Sorted();
+        feed.Begin(sorted, new(viewProjection, viewport, ShowsBacks: true));
+        foreach (var batch in sorted)
+            feed.Add(batch);
+        feed.Flush();
         gl.CullFace(TriangleFace.Back);
     }
 
     /// <param name="batches">What to draw.</param>
     /// <param name="from">The camera and the light.</param>
+    /// <param name="viewport">The pixels that are being drawn into.</param>
     /// <param name="air">Fog, sky and shadows; without it the meshes stand in clear studio light.</param>
-    public void Draw(MeshBatches batches, in Viewpoint from, Atmosphere? air = null)
+    public void Draw(MeshBatches batches, in Viewpoint from, PixelRect viewport, Atmosphere? air = null)
     {
-        ShaderProgram? program = null;
-        var (first, isBlending) = (0, false);
+        var sorted = batches.Sorted();
+        var solids = sorted.FindLastIndex(static batch => !batch.Key.IsSeeThrough) + 1;
+        feed.Begin(sorted, new(from.ViewProjection, viewport));
         gl.Disable(EnableCap.Blend);
-        foreach (var batch in Upload(batches))
-        {
-            if (batch.Key.IsSeeThrough && !isBlending)
-            {
-                air?.DrawSky();
-                (program, isBlending) = (null, true);
-                gl.Enable(EnableCap.Blend);
-                gl.DepthMask(false);
-            }
-            var needed = batch.Key.Texture is null ? plain : textured;
-            if (needed != program)
-                Prepare(program = needed, from, air);
-            if (batch.Key.Texture is { } sprite)
-                gl.BindTexture(TextureTarget.Texture2D, TextureOf(sprite));
-            Draw(batch, ref first);
-        }
-        if (!isBlending)
-            air?.DrawSky();
+        Draw(CollectionsMarshal.AsSpan(sorted)[..solids], from, air);
+        air?.DrawSky();
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        Draw(CollectionsMarshal.AsSpan(sorted)[solids..], from, air);
         gl.DepthMask(true);
     }
 
@@ -80,44 +66,21 @@ internal sealed unsafe class MeshPainter
         air?.Apply(program);
     }
 
-    private List<MeshBatches.Batch> Upload(MeshBatches batches)
+    private void Draw(ReadOnlySpan<MeshBatches.Batch> batches, in Viewpoint from, Atmosphere? air)
     {
-        var sorted = batches.Sorted();
-        instances.Clear();
-        foreach (var batch in sorted)
-            instances.AddRange(batch.Instances);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData<MeshBatches.Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
-        return sorted;
-    }
-
-    private void Draw(MeshBatches.Batch batch, ref int first)
-    {
-        var geometry = batch.Key.Mesh.At(batch.Grade);
-        var count = batch.Instances.Count;
-        gl.BindVertexArray(VertexArrayOf(geometry));
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        var instance = new AttributeLayout(gl, sizeof(MeshBatches.Instance), FirstInstanceAttribute, first * sizeof(MeshBatches.Instance));
-        instance.Floats(4).Floats(4).Floats(4).Bytes().Floats(1);
-        gl.FrontFace(batch.Key.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)geometry.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)count);
-        cost.Count(geometry.Indices.Length / 3 * count);
-        first += count;
-    }
-
-    private uint VertexArrayOf(Geometry geometry)
-    {
-        if (vertexArrays.TryGetValue(geometry, out var array))
-            return array;
-        gl.BindVertexArray(array = gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, geometry.Indices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, geometry.Vertices, BufferUsageARB.StaticDraw);
-        new AttributeLayout(gl, sizeof(Vertex)).Floats(3).Floats(3).Floats(2).Bytes().Bytes();
-        for (var i = 0u; i < InstanceAttributes; i++)
-            gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
-        return vertexArrays[geometry] = array;
+        for (var i = 0; i < batches.Length; i++)
+        {
+            var sprite = batches[i].Key.Texture;
+            if (i == 0 || sprite != batches[i - 1].Key.Texture)
+            {
+                feed.Flush();
+                Prepare(sprite is null ? plain : textured, from, air);
+                if (sprite is not null)
+                    gl.BindTexture(TextureTarget.Texture2D, TextureOf(sprite));
+            }
+            feed.Add(batches[i]);
+        }
+        feed.Flush();
     }
 
     private uint TextureOf(Sprite sprite)

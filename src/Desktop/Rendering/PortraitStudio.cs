@@ -69,7 +69,7 @@ internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IMeshList
         gl.SetViewport(film.Area);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        painter.Draw(batches, Viewpoint.Straight(ViewRotation, new(seen.Centre - half, seen.Centre + half)));
+        painter.Draw(batches, Viewpoint.Straight(ViewRotation, new(seen.Centre - half, seen.Centre + half)), film.Area);
         return gl.Download(film.Area, SKAlphaType.Premul);
     }
 

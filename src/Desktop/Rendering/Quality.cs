@@ -5,10 +5,11 @@ namespace MusterRoad.Desktop.Rendering;
 /// <param name="ShadowWidth">Of the shadow map, which is half as tall again.</param>
 /// <param name="SoftShadows">Whether shadow edges are blurred further.</param>
 /// <param name="PixelTolerance">How many pixels a drawn curve may stray from the true one.</param>
-public sealed record Quality(int Samples, int ShadowWidth, bool SoftShadows, float PixelTolerance)
+/// <param name="SievesTriangles">Whether the processor picks out the triangles that show. Not with anti-aliasing samples.</param>
+public sealed record Quality(int Samples, int ShadowWidth, bool SoftShadows, float PixelTolerance, bool SievesTriangles)
 {
-    public static readonly Quality GraphicsCard = new(4, 2048, true, 0.6f);
-    public static readonly Quality Software = new(0, 768, false, 1.2f);
+    public static readonly Quality GraphicsCard = new(4, 2048, true, 0.6f, false);
+    public static readonly Quality Software = new(0, 768, false, 1.2f, true);
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 

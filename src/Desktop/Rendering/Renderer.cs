@@ -22,7 +22,7 @@ public sealed class Renderer
     internal Renderer(GL gl, Quality? wanted)
     {
         (this.gl, quality) = (gl, wanted ?? Quality.For(gl.GetStringS(StringName.Renderer)));
-        meshes = new(gl, Cost, quality.SoftShadows);
+        meshes = new(gl, Cost, quality);
         shadows = new(gl, quality.ShadowWidth, quality.ShadowWidth * 3 / 2);
         air = new(gl, Cost);
         atlas = new(gl, new(gl, meshes));
@@ -79,7 +79,7 @@ public sealed class Renderer
         gl.SetViewport(viewport);
         Clear();
         if (view is not null)
-            meshes.Draw(scene.Seen, air.View.Viewpoint, air);
+            meshes.Draw(scene.Seen, air.View.Viewpoint, viewport, air);
         widgetPainter.Draw(widgets);
         // By way of a plain copy: samples cannot be resolved into a window of another pixel format.
         smoothing?.Sampled.CopyTo(smoothing.Value.Resolved.Framebuffer);

@@ -46,7 +46,7 @@ internal sealed unsafe class ShadowMap
         // The rim stays clear, so that whatever lies outside the map is in the sun.
         gl.Enable(EnableCap.ScissorTest);
         gl.SetScissor(new(1, 1, area.Width - 2, area.Height - 2));
-        painter.DrawDepth(casters, viewProjection);
+        painter.DrawDepth(casters, viewProjection, area);
         gl.Disable(EnableCap.ScissorTest);
         return viewProjection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f - DepthBias / box.Size.Z);
     }

@@ -53,7 +53,7 @@ internal sealed class Scenes(GameSetup setup, GameWindow window)
     /// <summary>The longest step between a level's result and the next menu.</summary>
     public double Rebuild()
     {
-        using var player = NewGame(() => new SavedBase { RoadLevel = 11 }.Store());
+        using var player = NewGame(() => new SavedBase { RoadLevel = 11 }.Store(), setup.Server);
         var rebuilds = new Samples();
         for (var i = 0; i < Rebuilds; i++)
         {
@@ -79,7 +79,9 @@ internal sealed class Scenes(GameSetup setup, GameWindow window)
             world.Spawn(Cast.Neutral(), crowd.CenterChar!.Position + Vector3.Back, parent: LevelController.Instance.Owner);
     }
 
-    private Player NewGame(Action prepare) => new Player(setup with { Data = DataFolder.InMemory(), Prepare = prepare }).AwaitServer();
+    /// <summary>Offline unless told otherwise: a server answers in its own time, and no two runs would be the same.</summary>
+    private Player NewGame(Action prepare, Uri? server = null) =>
+        new Player(setup with { Data = DataFolder.InMemory(), Prepare = prepare, Server = server }).AwaitServer();
 
     private SceneFigures Watch(Player player, Action play) => new FrameMeter(player, window).During(play).Figures;
 

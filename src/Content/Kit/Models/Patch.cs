@@ -7,9 +7,15 @@ internal sealed class Patch
 
     public List<(int A, int B, int C)> Triangles { get; } = [];
 
+    public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    /// <summary>Closed all round. What lies behind all of its faces is then inside it, whatever its shape.</summary>
+    public bool IsClosed { get; init; } = true;
+
     public int Corner(Vector3 position, Vector3 normal, Vector2 uv = default)
     {
         Corners.Add((position, normal, uv));
+        Bounds = Bounds.Including(position);
         return Corners.Count - 1;
     }
 

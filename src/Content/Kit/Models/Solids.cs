@@ -107,7 +107,7 @@ internal static class Solids
 
     public static Patch Cloth(float width, float height, float wave)
     {
-        var (patch, strips) = (new Patch(), wave == 0 ? 1 : 8);
+        var (patch, strips) = (new Patch { IsClosed = false }, wave == 0 ? 1 : 8);
         foreach (var side in (int[])[1, -1])
         {
             for (var strip = 0; strip <= strips; strip++)

@@ -1,8 +1,9 @@
 namespace MusterRoad.Content.Kit.Models;
 
-/// <summary>Turns a model's shapes into one painted mesh.</summary>
+/// <summary>Turns a model's shapes into one painted mesh, without the triangles that are buried in other shapes.</summary>
 internal sealed class Tessellator(float tolerance)
 {
+    private readonly List<Piece> pieces = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
 
@@ -10,12 +11,15 @@ internal sealed class Tessellator(float tolerance)
     {
         var tessellator = new Tessellator(tolerance);
         tessellator.Add(model, Matrix4x4.Identity, default);
+        var solids = tessellator.pieces.FindAll(piece => piece.CanHide);
+        foreach (var piece in tessellator.pieces)
+            tessellator.Paint(piece, piece.TrianglesOutside(solids));
         return new([.. tessellator.vertices], [.. tessellator.indices]);
     }
 
     private static Patch Facet(Patch smooth, (float Amount, int Seed) roughness)
     {
-        var patch = new Patch();
+        var patch = new Patch { IsClosed = smooth.IsClosed };
         foreach (var triangle in smooth.Triangles)
         {
             var (a, b, c) = (Knock(triangle.A), Knock(triangle.B), Knock(triangle.C));
@@ -58,18 +62,20 @@ internal sealed class Tessellator(float tolerance)
 
     private void Add(Patch patch, Matrix4x4 placement, Coat coat)
     {
-        var bounds = patch.Corners.Aggregate(Bounds.Empty, (all, corner) => all.Including(corner.Position));
-        if (bounds.Transformed(placement).Size.Length() < 3 * tolerance)
-            return;
+        if (patch.Triangles.Count > 0 && patch.Bounds.Transformed(placement).Size.Length() >= 3 * tolerance)
+            pieces.Add(new(patch, placement, coat));
+    }
 
+    private void Paint(Piece piece, List<(int A, int B, int C)> triangles)
+    {
+        var (patch, placement, coat, bounds) = (piece.Patch, piece.Placement, piece.Coat, piece.Patch.Bounds);
         Matrix4x4.Invert(placement, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
         var (bottom, top, tint) = coat.Paint ?? (Color.White, Color.White, 0);
         var finish = Vertex.PackFinish(tint, coat.Glow ?? 0, coat.Gloss ?? 0);
-        var isMirrored = placement.GetDeterminant() < 0;
         Dictionary<(Vector3, Vector3, Vector2), int> known = [];
-        foreach (var (a, b, c) in patch.Triangles)
-            indices.AddRange(IndexOf(a), IndexOf(isMirrored ? c : b), IndexOf(isMirrored ? b : c));
+        foreach (var (a, b, c) in triangles)
+            indices.AddRange(IndexOf(a), IndexOf(b), IndexOf(c));
 
         int IndexOf(int corner)
         {

@@ -2,6 +2,17 @@
 
 #ifdef VERTEX
 #define VARYING out
+
+#ifdef INSTANCED
+layout(location = 5) in mat3x4 iPlacement;
+layout(location = 8) in vec4 iTint;
+layout(location = 9) in float iGlow;
+#else
+// Merged meshes come placed and tinted.
+const mat3x4 iPlacement = mat3x4(1.0);
+const vec4 iTint = vec4(1.0);
+const float iGlow = 0.0;
+#endif
 #else
 #define VARYING in
 

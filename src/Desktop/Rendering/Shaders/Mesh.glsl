@@ -1,4 +1,4 @@
-// Lit, fogged, instanced meshes. Light is worked out per vertex: a software rasteriser pays dearly for every pixel.
+// Lit, fogged meshes. Light is worked out per vertex: a software rasteriser pays dearly for every pixel.
 
 VARYING vec4 vAmbient;
 VARYING vec3 vSunlight;
@@ -13,9 +13,6 @@ layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec2 aUv;
 layout(location = 3) in vec4 aPaint;
 layout(location = 4) in vec4 aFinish; // tint, glow, gloss
-layout(location = 5) in mat3x4 iPlacement;
-layout(location = 8) in vec4 iTint;
-layout(location = 9) in float iGlow;
 
 uniform mat4 uViewProjection;
 uniform mat4 uToShadowMap;

@@ -2,7 +2,6 @@
 
 #ifdef VERTEX
 layout(location = 0) in vec3 aPosition;
-layout(location = 5) in mat3x4 iPlacement;
 
 uniform mat4 uViewProjection;
 
