@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace MusterRoad.Desktop.Rendering;
 
 /// <summary>The sky, the fog that melts things into it, and the shadows of the frame being drawn.</summary>
-internal sealed class Atmosphere(GL gl, FrameCost cost)
+internal sealed class Atmosphere(GL gl, ShadowMap shadows, FrameCost cost)
 {
     /// <summary>The shares of the picture's height between which the sky deepens.</summary>
     private const float RampStart = 0.4f, RampEnd = 1.15f;
@@ -15,7 +15,7 @@ internal sealed class Atmosphere(GL gl, FrameCost cost)
 
     public PixelRect Viewport { get; set; }
 
-    public Matrix4x4 ToShadowMap { get; set; }
+    public ShadowMap Shadows => shadows;
 
     public void Apply(ShaderProgram program)
     {

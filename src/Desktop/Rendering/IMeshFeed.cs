@@ -7,7 +7,7 @@ internal interface IMeshFeed
     string ShaderDefine { get; }
 
     /// <summary>Starts a pass over <paramref name="batches"/>, which are then added in this order.</summary>
-    void Begin(List<MeshBatches.Batch> batches, in MeshPass pass);
+    void Begin(List<MeshBatches.Batch> batches, in Matrix4x4 viewProjection, PixelRect viewport);
 
     void Add(MeshBatches.Batch batch);
 

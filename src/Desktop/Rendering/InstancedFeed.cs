@@ -16,7 +16,7 @@ internal sealed unsafe class InstancedFeed(GL gl, FrameCost cost) : IMeshFeed
 
     public string ShaderDefine => "INSTANCED";
 
-    public void Begin(List<MeshBatches.Batch> batches, in MeshPass pass)
+    public void Begin(List<MeshBatches.Batch> batches, in Matrix4x4 viewProjection, PixelRect viewport)
     {
         next = 0;
         instances.Clear();

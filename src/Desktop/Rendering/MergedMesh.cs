@@ -64,20 +64,14 @@ internal sealed class MergedMesh
         static Vector128<uint> Widen(uint packed) => Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(packed).AsByte()));
     }
 
-    private static void Reserve<T>(ref T[] items, int count)
-    {
-        if (items.Length < count)
-            Array.Resize(ref items, 2 * count);
-    }
-
     /// <summary>Appends the triangles, and returns the vertices that they use in the order in which these must follow.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private ReadOnlySpan<int> Number(Geometry geometry, ReadOnlySpan<int> triangles, bool isMirrored)
     {
         var size = geometry.Vertices.Length;
-        Reserve(ref places, 2 * size + 1);
-        Reserve(ref vertices, vertexCount + size);
-        Reserve(ref indices, indexCount + triangles.Length);
+        Scratch.Reserve(ref places, 2 * size + 1);
+        Scratch.Reserve(ref vertices, vertexCount + size);
+        Scratch.Reserve(ref indices, indexCount + triangles.Length);
         var placeOf = places.AsSpan(0, size);
         var used = places.AsSpan(size, size + 1);
         placeOf.Clear();

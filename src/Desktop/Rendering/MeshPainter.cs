@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace MusterRoad.Desktop.Rendering;
 
-/// <summary>Draws batches of meshes, lit or as depth alone.</summary>
+/// <summary>Draws batches of lit meshes.</summary>
 internal sealed class MeshPainter
 {
     private const int TextureSize = 128;
@@ -12,28 +12,13 @@ internal sealed class MeshPainter
     private readonly IMeshFeed feed;
     private readonly ShaderProgram plain;
     private readonly ShaderProgram textured;
-    private readonly ShaderProgram shadow;
     private readonly Dictionary<Sprite, uint> textures = [];
 
-    public MeshPainter(GL gl, FrameCost cost, Quality quality)
+    public MeshPainter(GL gl, IMeshFeed feed, bool softShadows)
     {
-        this.gl = gl;
-        feed = quality.SievesTriangles ? new SievedFeed(gl, cost) : new InstancedFeed(gl, cost);
-        string[] defines = quality.SoftShadows ? [feed.ShaderDefine, "SOFT_SHADOWS"] : [feed.ShaderDefine];
-        (plain, textured, shadow) = (new(gl, "Mesh", defines), new(gl, "Mesh", [.. defines, "TEXTURED"]), new(gl, "Shadow", defines));
-    }
-
-    /// <summary>Draws the backs of the meshes: the sides that face the sun then never shade themselves.</summary>
-    public void DrawDepth(MeshBatches batches, in Matrix4x4 viewProjection, PixelRect viewport)
-    {
-        shadow.Use().Set("uViewProjection", viewProjection);
-        gl.CullFace(TriangleFace.Front);
-        var sorted = batches.Sorted();
-        feed.Begin(sorted, new(viewProjection, viewport, ShowsBacks: true));
-        foreach (var batch in sorted)
-            feed.Add(batch);
-        feed.Flush();
-        gl.CullFace(TriangleFace.Back);
+        (this.gl, this.feed) = (gl, feed);
+        string[] defines = softShadows ? [feed.ShaderDefine, "SOFT_SHADOWS"] : [feed.ShaderDefine];
+        (plain, textured) = (new(gl, "Mesh", defines), new(gl, "Mesh", [.. defines, "TEXTURED"]));
     }
 
     /// <param name="batches">What to draw.</param>
@@ -44,7 +29,8 @@ internal sealed class MeshPainter
     {
         var sorted = batches.Sorted();
         var solids = sorted.FindLastIndex(static batch => !batch.Key.IsSeeThrough) + 1;
-        feed.Begin(sorted, new(from.ViewProjection, viewport));
+        feed.Begin(sorted, from.ViewProjection, viewport);
+        air?.Shadows.Complete();
         gl.Disable(EnableCap.Blend);
         Draw(CollectionsMarshal.AsSpan(sorted)[..solids], from, air);
         air?.DrawSky();
@@ -61,7 +47,7 @@ internal sealed class MeshPainter
         program.Set("uToSun", from.ToSun);
         program.Set("uSunColor", from.SunColor);
         program.Set("uShadowMap", ShadowMap.TextureUnit);
-        program.Set("uToShadowMap", air?.ToShadowMap ?? default);
+        program.Set("uToShadowMap", air?.Shadows.FromWorld ?? default);
         program.Set("uFog", Vector2.Zero);
         air?.Apply(program);
     }

@@ -22,9 +22,12 @@ public sealed class Renderer
     internal Renderer(GL gl, Quality? wanted)
     {
         (this.gl, quality) = (gl, wanted ?? Quality.For(gl.GetStringS(StringName.Renderer)));
-        meshes = new(gl, Cost, quality);
-        shadows = new(gl, quality.ShadowWidth, quality.ShadowWidth * 3 / 2);
-        air = new(gl, Cost);
+        IMeshFeed feed = quality.SparesRasteriser ? new SievedFeed(gl, Cost) : new InstancedFeed(gl, Cost);
+        meshes = new(gl, feed, quality.SoftShadows);
+        shadows = quality.SparesRasteriser
+            ? new ProcessorShadowMap(gl, quality.ShadowWidth, Cost)
+            : new CardShadowMap(gl, quality.ShadowWidth, feed);
+        air = new(gl, shadows, Cost);
         atlas = new(gl, new(gl, meshes));
         scene = new(quality.PixelTolerance);
         widgets = new(atlas, quality.PixelTolerance);
@@ -72,7 +75,8 @@ public sealed class Renderer
         if (view is { } seen)
         {
             scene.Collect(seen);
-            (air.View, air.Viewport, air.ToShadowMap) = (seen, viewport, shadows.Draw(meshes, scene.Casters, seen));
+            shadows.Begin(scene.Casters, seen);
+            (air.View, air.Viewport) = (seen, viewport);
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, FramebufferFor(width, height));

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace MusterRoad.Desktop.Rendering;
 
 /// <summary>What the sun sees of the ground that the camera sees.</summary>
-internal sealed unsafe class ShadowMap
+internal abstract unsafe class ShadowMap
 {
     public const int TextureUnit = 1;
 
@@ -16,40 +16,44 @@ internal sealed unsafe class ShadowMap
     private const float HeadRoom = 80;
     private const float DepthBias = 0.02f;
 
-    private readonly GL gl;
-    private readonly uint framebuffer;
-    private readonly PixelRect area;
-
-    public ShadowMap(GL gl, int width, int height)
+    protected ShadowMap(GL gl, int width)
     {
-        (this.gl, area) = (gl, new(0, 0, width, height));
+        Area = new(0, 0, width, width * 3 / 2);
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0 + TextureUnit);
-        var texture = gl.CreateSmoothTexture(TextureWrapMode.ClampToEdge);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)width, (uint)height, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        Texture = gl.CreateSmoothTexture(TextureWrapMode.ClampToEdge);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)Area.Width, (uint)Area.Height, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    /// <summary>Draws the casters, and returns the way from the world into the map.</summary>
-    public Matrix4x4 Draw(MeshPainter painter, MeshBatches casters, in SceneView view)
+    /// <summary>The way from the world into the map.</summary>
+    public Matrix4x4 FromWorld { get; private set; }
+
+    protected uint Texture { get; }
+
+    protected PixelRect Area { get; }
+
+    /// <summary>The rim stays clear, so that whatever lies outside the map is in the sun.</summary>
+    protected PixelRect Inside => new(1, 1, Area.Width - 2, Area.Height - 2);
+
+    /// <summary>Starts to draw the casters, which must stay as they are until <see cref="Complete"/>.</summary>
+    public void Begin(MeshBatches casters, in SceneView view)
     {
         var rotation = SunRotation(view.Viewpoint);
         var box = Fit(view, Quaternion.Conjugate(rotation));
         var viewProjection = Viewpoint.Straight(rotation, box).ViewProjection;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.SetViewport(area);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        // The rim stays clear, so that whatever lies outside the map is in the sun.
-        gl.Enable(EnableCap.ScissorTest);
-        gl.SetScissor(new(1, 1, area.Width - 2, area.Height - 2));
-        painter.DrawDepth(casters, viewProjection, area);
-        gl.Disable(EnableCap.ScissorTest);
-        return viewProjection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f - DepthBias / box.Size.Z);
+        FromWorld = viewProjection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f - DepthBias / box.Size.Z);
+        DrawBacks(casters.Sorted(), viewProjection);
     }
+
+    /// <summary>Call it before anything is drawn with the map.</summary>
+    public virtual void Complete()
+    {
+    }
+
+    /// <summary>Only the backs of the meshes: the sides that face the sun then never shade themselves.</summary>
+    protected abstract void DrawBacks(List<MeshBatches.Batch> casters, Matrix4x4 viewProjection);
 
     /// <summary>Looks along the sunlight with the camera's heading up, so that the tall map lies along the tall picture.</summary>
     private static Quaternion SunRotation(in Viewpoint from)
@@ -77,7 +81,7 @@ internal sealed unsafe class ShadowMap
             }
         }
         var size = (Vector3.Truncate(box.Size / ExtentStep) + Vector3.One) * ExtentStep + new Vector3(0, 0, 2 * HeadRoom);
-        var texel = size / new Vector3(area.Width, area.Height, size.Z);
+        var texel = size / new Vector3(Area.Width, Area.Height, size.Z);
         var centre = Vector3.Round(box.Centre / texel) * texel;
         return new(centre - size / 2, centre + size / 2);
     }

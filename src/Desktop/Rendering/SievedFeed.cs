@@ -9,22 +9,34 @@ namespace MusterRoad.Desktop.Rendering;
 internal sealed unsafe class SievedFeed(GL gl, FrameCost cost) : IMeshFeed
 {
     /// <summary>The rasteriser's other threads fill in one portion while the next is being prepared.</summary>
-    private const int IndicesPerPortion = 3 * 4000;
+    private const int IndicesPerPortion = 3 * 2500;
 
     private readonly (uint Array, uint VertexBuffer) stream = gl.CreateMeshArray();
     private readonly TriangleSieve sieve = new();
     private readonly MergedMesh merged = new();
+    private readonly Queue<Range> tickets = [];
 
     public string ShaderDefine => "MERGED";
 
-    public void Begin(List<MeshBatches.Batch> batches, in MeshPass pass) => sieve.Aim(pass);
+    public void Begin(List<MeshBatches.Batch> batches, in Matrix4x4 viewProjection, PixelRect viewport)
+    {
+        tickets.Clear();
+        sieve.Begin(viewProjection, viewport);
+        foreach (var batch in batches)
+        {
+            var (mesh, _, isMirrored, isSeeThrough) = batch.Key;
+            foreach (ref readonly var copy in batch.InDrawingOrder())
+                tickets.Enqueue(sieve.Add(mesh.At(copy.Grade), copy.Placement, isMirrored, isSeeThrough));
+        }
+        sieve.Resolve();
+    }
 
     public void Add(MeshBatches.Batch batch)
     {
-        foreach (ref readonly var copy in batch.InDrawingOrder())
+        foreach (var copy in batch.Instances)
         {
             var geometry = batch.Key.Mesh.At(copy.Grade);
-            merged.Add(geometry, sieve.Sift(geometry, copy.Placement, batch.Key.IsMirrored), copy, batch.Key.IsMirrored);
+            merged.Add(geometry, sieve.Survivors(geometry, tickets.Dequeue()), copy, batch.Key.IsMirrored);
             if (merged.Indices.Length >= IndicesPerPortion)
                 Flush();
         }

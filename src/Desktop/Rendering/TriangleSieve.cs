@@ -1,82 +1,71 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics;
 
 namespace MusterRoad.Desktop.Rendering;
 
-/// <summary>Drops the triangles that cannot colour a pixel: turned away, outside the picture or between pixel centres.</summary>
+/// <summary>
+/// Finds the triangles of a picture that colour a pixel. Most do not: they face away, fall between pixel centres
+/// or lie behind others.
+/// </summary>
 internal sealed class TriangleSieve
 {
-    /// <summary>In pixels: more than the rasteriser moves a corner by rounding it.</summary>
-    private const float Slack = 1 / 128f;
+    private readonly DepthRaster raster = new(notesOwners: true);
+    private readonly Projector projector;
 
-    /// <summary>Nearer to the eye's plane than this, a corner has no place in the picture.</summary>
-    private const float LeastDepth = 0.01f;
+    /// <summary>Where each candidate begins in the indices of its mesh.</summary>
+    private int[] candidates = [];
 
-    private Matrix4x4 toPixels;
-    private Vector128<float> limits;
-    private bool showsBacks;
+    private bool[] shows = [];
+    private int[] survivors = [];
+    private int count;
 
-    /// <summary>Each corner as (x, y, -x, -y), so that one minimum finds all four sides of a triangle's box.</summary>
-    private Vector128<float>[] corners = [];
+    public TriangleSieve() => projector = new(raster);
 
-    private int[] kept = [];
-
-    public void Aim(in MeshPass pass)
+    public void Begin(in Matrix4x4 viewProjection, PixelRect viewport)
     {
-        var size = new Vector2(pass.Viewport.Width, pass.Viewport.Height);
-        // Pixel centres come to lie on whole numbers.
-        var middle = (size - Vector2.One) / 2;
-        toPixels = pass.ViewProjection * new Matrix4x4(
-            size.X / 2, 0, 0, 0,
-            0, size.Y / 2, 0, 0,
-            0, 0, 0, 0,
-            middle.X, middle.Y, 0, 1);
-        (limits, showsBacks) = (Vector128.Create(0, 0, 1 - size.X, 1 - size.Y), pass.ShowsBacks);
+        projector.Aim(viewProjection, viewport.Width, viewport.Height);
+        count = DepthRaster.Nobody + 1;
+        Scratch.Reserve(ref shows, count);
     }
 
-    /// <summary>The indices of the triangles that are left, valid until the next call.</summary>
+    /// <summary>Returns the ticket for <see cref="Survivors"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public ReadOnlySpan<int> Sift(Geometry geometry, in Matrix4x4 placement, bool isMirrored)
+    public Range Add(Geometry geometry, in Matrix4x4 placement, bool isMirrored, bool isSeeThrough)
     {
-        var indices = geometry.Indices;
-        if (kept.Length < indices.Length)
-            kept = new int[2 * indices.Length];
-        var placed = Project(geometry.Vertices, placement * toPixels);
-        var (result, count, facing) = (kept, 0, isMirrored == showsBacks ? 1f : -1f);
-        for (var i = 0; i < indices.Length; i += 3)
+        var picked = projector.Pick(geometry, placement, clockwise: !isMirrored);
+        Scratch.Reserve(ref candidates, count + picked.Length);
+        Scratch.Reserve(ref shows, count + picked.Length);
+        var (first, corners, indices) = (count, projector.Corners, geometry.Indices);
+        var (second, third) = isMirrored ? (2, 1) : (1, 2);
+        foreach (var triangle in picked)
         {
-            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            // Written in any case and kept by counting: a branch here would be guessed wrong half the time.
-            (result[count], result[count + 1], result[count + 2]) = (a, b, c);
-            count += 3 * (MayShow(placed[a], placed[b], placed[c], facing) ? 1 : 0);
+            var (a, b, c) = (corners[indices[triangle]], corners[indices[triangle + second]], corners[indices[triangle + third]]);
+            shows[count] = isSeeThrough || float.IsNaN(a.X + b.X + c.X) || raster.Draw(a, b, c, count);
+            candidates[count++] = triangle;
         }
-        return result.AsSpan(0, count);
+        return first..count;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool MayShow(Vector128<float> a, Vector128<float> b, Vector128<float> c, float facing)
-    {
-        var (ab, ac) = (b - a, c - a);
-        var area = (ab[0] * ac[1] - ab[1] * ac[0]) * facing;
-        var box = Vector128.MinNative(a, Vector128.MinNative(b, c)) - Vector128.Create(Slack);
-        var centres = Vector128.MaxNative(Vector128.Ceiling(box), limits);
-        var shortfall = centres + Vector128.Shuffle(centres, Vector128.Create(2, 3, 0, 1));
-        return float.IsNaN(area) | (area < 0 & Vector128.LessThanOrEqualAll(shortfall, Vector128<float>.Zero));
-    }
-
-    /// <summary>A corner behind the eye becomes not-a-number, and its triangles are left to the rasteriser to cut.</summary>
+    /// <summary>Call it when all meshes have been added.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Vector128<float>[] Project(Vertex[] vertices, Matrix4x4 transform)
+    public void Resolve()
     {
-        if (corners.Length < vertices.Length)
-            corners = new Vector128<float>[2 * vertices.Length];
-        var result = corners;
-        for (var i = 0; i < vertices.Length; i++)
+        var flags = shows;
+        foreach (var owner in raster.Owners)
+            flags[owner] = true;
+    }
+
+    /// <summary>The indices of a mesh's triangles that show, valid until the next call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public ReadOnlySpan<int> Survivors(Geometry geometry, Range ticket)
+    {
+        var (indices, found) = (geometry.Indices, 0);
+        Scratch.Reserve(ref survivors, indices.Length);
+        for (var i = ticket.Start.Value; i < ticket.End.Value; i++)
         {
-            var point = Vector4.Transform(vertices[i].Position, transform);
-            var scale = point.W > LeastDepth ? 1 / point.W : float.NaN;
-            result[i] = Vector128.Shuffle(point.AsVector128(), Vector128.Create(0, 1, 0, 1)) * Vector128.Create(1f, 1, -1, -1) * scale;
+            var at = candidates[i];
+            (survivors[found], survivors[found + 1], survivors[found + 2]) = (indices[at], indices[at + 1], indices[at + 2]);
+            found += 3 * (shows[i] ? 1 : 0);
         }
-        return result;
+        return survivors.AsSpan(0, found);
     }
 }

@@ -24,8 +24,14 @@ public sealed class Mesh(Func<float, Geometry> build)
     public static int GradeFor(float tolerance) => (int)Math.Clamp(MathF.Log2(tolerance / FinestTolerance), 0, CoarsestGrade);
 
     /// <summary>Grade 0 is the finest; each further one may stray twice as far.</summary>
-    public Geometry At(int grade) => grades[grade] ??= build(FinestTolerance * (1 << grade));
+    public Geometry At(int grade) => grades[grade] ?? Build(grade);
 
     private static Vertex Corner(float u, float v) =>
         new(new(u - 0.5f, 0.5f - v, 0), Vector3.Back, new(u, v), Color.White.Pack(), Vertex.PackFinish(1, 0, 0));
+
+    private Geometry Build(int grade)
+    {
+        lock (grades)
+            return grades[grade] ??= build(FinestTolerance * (1 << grade));
+    }
 }

@@ -1,0 +1,60 @@
+using System.Runtime.CompilerServices;
+
+namespace MusterRoad.Desktop.Rendering;
+
+/// <summary>Lays one mesh after another on a <see cref="DepthRaster"/>, and picks the triangles that are worth drawing there.</summary>
+internal sealed class Projector(DepthRaster raster)
+{
+    private Matrix4x4 toPixels;
+    private Vector4[] corners = [];
+    private int[] picked = [];
+
+    /// <summary>Pixel and depth of each vertex of the last mesh; not-a-number where it is nearer than the picture begins.</summary>
+    public Vector4[] Corners => corners;
+
+    /// <summary>Starts a new picture.</summary>
+    public void Aim(in Matrix4x4 viewProjection, int width, int height)
+    {
+        raster.Clear(width, height);
+        var half = new Vector3(width, height, 1) / 2;
+        toPixels = viewProjection * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half - new Vector3(0.5f, 0.5f, 0));
+    }
+
+    /// <summary>
+    /// Where in its indices the triangles begin that may touch a pixel and are wound as asked for, and those that reach
+    /// into the picture from too near. Valid until the next call.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public ReadOnlySpan<int> Pick(Geometry geometry, in Matrix4x4 placement, bool clockwise)
+    {
+        var indices = geometry.Indices;
+        Project(geometry.Vertices, placement * toPixels);
+        Scratch.Reserve(ref picked, indices.Length / 3);
+        var (points, result, count, winding) = (corners, picked, 0, clockwise ? -1f : 1f);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]);
+            var (ab, ac) = (b - a, c - a);
+            var area = (ab.X * ac.Y - ab.Y * ac.X) * winding;
+            var isWanted = area > 0 & raster.MayTouch(a, b, c);
+            if (float.IsNaN(area))
+                isWanted = !float.IsNaN(a.X) || !float.IsNaN(b.X) || !float.IsNaN(c.X);
+            // Written in any case and kept by counting: a branch here would be guessed wrong half the time.
+            result[count] = i;
+            count += isWanted ? 1 : 0;
+        }
+        return result.AsSpan(0, count);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Project(Vertex[] vertices, Matrix4x4 transform)
+    {
+        Scratch.Reserve(ref corners, vertices.Length);
+        var points = corners;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var point = Vector4.Transform(vertices[i].Position, transform);
+            points[i] = point * (point.Z >= 0 ? 1 / point.W : float.NaN);
+        }
+    }
+}
