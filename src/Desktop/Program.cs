@@ -39,10 +39,9 @@ internal static class Program
         using var stop = new CancellationTokenSource();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var window = new GameWindow(size);
         using var standIns = StandIns.ForPlayer(data, server);
         using var world = new World(data, Random.Shared.Next(), TimeProvider.System);
-        GameScene.Build(world, standIns.Phone);
+        using var window = OpenWindowWhile(Task.Run(() => GameScene.Build(world, standIns.Phone)), size);
         GameLoop.Run(world, window, stop.Token);
 
         // The loop ends after its frame, and the save is written on the way out.
@@ -50,6 +49,19 @@ internal static class Program
         {
             signal.Cancel = true;
             stop.Cancel();
+        }
+    }
+
+    /// <summary>Both take a while, and only the window is bound to the main thread.</summary>
+    private static GameWindow OpenWindowWhile(Task building, WindowSize? size)
+    {
+        try
+        {
+            return new(size);
+        }
+        finally
+        {
+            building.GetAwaiter().GetResult();
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace MusterRoad.Desktop.Rendering;
@@ -13,9 +14,8 @@ internal sealed class DepthRaster(bool notesOwners)
 
     private float[] depths = [];
     private int[] owners = [];
-    private Vector3 last;
-    private int firstRow;
-    private int endRow;
+    private Vector4 last;
+    private int size;
 
     /// <summary>The values from one row to the next. Rows have room to spare, so that a whole vector always fits.</summary>
     public int Stride { get; private set; }
@@ -23,20 +23,30 @@ internal sealed class DepthRaster(bool notesOwners)
     /// <summary>Bottom row first; 0 is nearest and 1 is furthest.</summary>
     public ReadOnlySpan<float> Depths => depths;
 
-    /// <summary>Those of the rows that have been drawn into.</summary>
-    public ReadOnlySpan<int> Owners => owners.AsSpan(UsedRows);
-
-    private Range UsedRows => (Math.Min(firstRow, endRow) * Stride)..(endRow * Stride);
-
     public void Clear(int width, int height)
     {
         var lanes = Vector<float>.Count;
-        (Stride, last) = ((width / lanes + 2) * lanes, new(width - 1, height - 1, 1));
-        if (depths.Length < Stride * height)
-            (depths, owners) = (new float[Stride * height], new int[notesOwners ? Stride * height : 0]);
-        depths.AsSpan(0, Stride * height).Fill(1);
-        owners.AsSpan(0, notesOwners ? Stride * height : 0).Clear();
-        (firstRow, endRow) = (height, 0);
+        (Stride, last) = ((width / lanes + 2) * lanes, new(width - 1, height - 1, 0, 0));
+        size = Stride * height;
+        if (depths.Length < size)
+            (depths, owners) = (new float[size], new int[notesOwners ? size : 0]);
+        depths.AsSpan(0, size).Fill(1);
+        owners.AsSpan(0, notesOwners ? size : 0).Clear();
+    }
+
+    /// <summary>Sets the flag of everyone who owns a pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void MarkOwners(bool[] flags)
+    {
+        var marked = new Vector<int>(Nobody);
+        foreach (var run in MemoryMarshal.Cast<int, Vector<int>>(owners.AsSpan(0, size)))
+        {
+            if (run == marked)
+                continue;
+            for (var i = 0; i < Vector<int>.Count; i++)
+                flags[run[i]] = true;
+            marked = new(run[Vector<int>.Count - 1]);
+        }
     }
 
     /// <summary>Whether the box of a triangle holds the centre of any pixel. Centres lie on whole numbers.</summary>
@@ -55,7 +65,6 @@ internal sealed class DepthRaster(bool notesOwners)
         var (min, max) = BoxOf(a, b, c);
         var (left, bottom) = (float.ConvertToIntegerNative<int>(min.X), float.ConvertToIntegerNative<int>(min.Y));
         var (right, top) = (float.ConvertToIntegerNative<int>(max.X), float.ConvertToIntegerNative<int>(max.Y));
-        (firstRow, endRow) = (Math.Min(firstRow, bottom), Math.Max(endRow, top + 1));
 
         // Four planes over the picture: about how far a pixel is inside each edge, and its depth.
         var (ab, bc, ca) = (b - a, c - b, a - c);
@@ -66,7 +75,9 @@ internal sealed class DepthRaster(bool notesOwners)
         var start = perX * (new Vector4(min.X) - new Vector4(a.X, b.X, c.X, a.X)) +
                     perY * (new Vector4(min.Y) - new Vector4(a.Y, b.Y, c.Y, a.Y)) + new Vector4(0, 0, 0, a.Z);
 
-        var narrowMisses = Vector<int>.Zero;
+        // Most rows of a wide box are empty and worth skipping; in a narrow one the question costs more than the row.
+        var isNarrow = right - left < Vector<float>.Count;
+        var nearMisses = Vector<int>.Zero;
         for (var x = left; x <= right; x += Vector<float>.Count)
         {
             var across = Vector<float>.Indices + new Vector<float>(x - left);
@@ -76,13 +87,13 @@ internal sealed class DepthRaster(bool notesOwners)
             {
                 var inside = Vector.MinNative(first, Vector.MinNative(second, third));
                 var near = Vector.GreaterThan(inside, new Vector<float>(-Slack));
-                if (near != Vector<int>.Zero)
-                    narrowMisses |= Plot(at, near, inside, depth, owner);
+                if (isNarrow || near != Vector<int>.Zero)
+                    nearMisses |= Plot(at, near, inside, depth, owner);
                 (first, second) = (first + new Vector<float>(perY.X), second + new Vector<float>(perY.Y));
                 (third, depth) = (third + new Vector<float>(perY.Z), depth + new Vector<float>(perY.W));
             }
         }
-        return narrowMisses != Vector<int>.Zero;
+        return nearMisses != Vector<int>.Zero;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -103,6 +114,6 @@ internal sealed class DepthRaster(bool notesOwners)
         var min = Vector4.MinNative(a, Vector4.MinNative(b, c)) - new Vector4(Slack);
         var max = Vector4.MaxNative(a, Vector4.MaxNative(b, c)) + new Vector4(Slack);
         return (Vector4.MaxNative(Vector128.Ceiling(min.AsVector128()).AsVector4(), Vector4.Zero),
-            Vector4.MinNative(Vector128.Floor(max.AsVector128()).AsVector4(), last.AsVector4()));
+            Vector4.MinNative(Vector128.Floor(max.AsVector128()).AsVector4(), last));
     }
 }

@@ -34,7 +34,7 @@ internal sealed class ProcessorShadowMap : ShadowMap
 
     protected override void DrawBacks(List<MeshBatches.Batch> casters, Matrix4x4 viewProjection) => drawing = Task.Run(() =>
     {
-        projector.Aim(viewProjection, Area.Width, Area.Height);
+        projector.Aim(viewProjection, Area, 0, Area.Height);
         var triangles = 0;
         foreach (var batch in casters)
         {
@@ -49,11 +49,9 @@ internal sealed class ProcessorShadowMap : ShadowMap
     private int DrawBack(Geometry geometry, in Matrix4x4 placement, bool isMirrored)
     {
         var picked = projector.Pick(geometry, placement, clockwise: isMirrored);
-        var (corners, indices) = (projector.Corners, geometry.Indices);
-        var (second, third) = isMirrored ? (1, 2) : (2, 1);
         foreach (var triangle in picked)
         {
-            var (a, b, c) = (corners[indices[triangle]], corners[indices[triangle + second]], corners[indices[triangle + third]]);
+            var (a, b, c) = projector.ClockwiseCorners(triangle);
             if (!float.IsNaN(a.X + b.X + c.X))
                 raster.Draw(a, b, c, DepthRaster.Nobody);
         }

@@ -8,26 +8,30 @@ internal sealed class Projector(DepthRaster raster)
     private Matrix4x4 toPixels;
     private Vector4[] corners = [];
     private int[] picked = [];
+    private int[] lastIndices = [];
+    private int second;
+    private int third;
 
-    /// <summary>Pixel and depth of each vertex of the last mesh; not-a-number where it is nearer than the picture begins.</summary>
-    public Vector4[] Corners => corners;
+    public DepthRaster Raster => raster;
 
-    /// <summary>Starts a new picture.</summary>
-    public void Aim(in Matrix4x4 viewProjection, int width, int height)
+    /// <summary>Starts anew, on the rows of a picture from <paramref name="bottom"/> up to <paramref name="top"/>.</summary>
+    public void Aim(in Matrix4x4 viewProjection, PixelRect picture, int bottom, int top)
     {
-        raster.Clear(width, height);
-        var half = new Vector3(width, height, 1) / 2;
-        toPixels = viewProjection * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half - new Vector3(0.5f, 0.5f, 0));
+        raster.Clear(picture.Width, top - bottom);
+        var half = new Vector3(picture.Width, picture.Height, 1) / 2;
+        var toCentres = half - new Vector3(0.5f, 0.5f + bottom, 0);
+        toPixels = viewProjection * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(toCentres);
     }
 
     /// <summary>
-    /// Where in its indices the triangles begin that may touch a pixel and are wound as asked for, and those that reach
-    /// into the picture from too near. Valid until the next call.
+    /// The numbers of the triangles that may touch a pixel and are wound as asked for, and of those that reach into the
+    /// picture from too near. Valid until the next call.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<int> Pick(Geometry geometry, in Matrix4x4 placement, bool clockwise)
     {
         var indices = geometry.Indices;
+        (lastIndices, second, third) = clockwise ? (indices, 1, 2) : (indices, 2, 1);
         Project(geometry.Vertices, placement * toPixels);
         Scratch.Reserve(ref picked, indices.Length / 3);
         var (points, result, count, winding) = (corners, picked, 0, clockwise ? -1f : 1f);
@@ -40,11 +44,16 @@ internal sealed class Projector(DepthRaster raster)
             if (float.IsNaN(area))
                 isWanted = !float.IsNaN(a.X) || !float.IsNaN(b.X) || !float.IsNaN(c.X);
             // Written in any case and kept by counting: a branch here would be guessed wrong half the time.
-            result[count] = i;
+            result[count] = i / 3;
             count += isWanted ? 1 : 0;
         }
         return result.AsSpan(0, count);
     }
+
+    /// <summary>Pixel and depth of a picked triangle's corners; not-a-number for one that is too near.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public (Vector4 A, Vector4 B, Vector4 C) ClockwiseCorners(int triangle) =>
+        (corners[lastIndices[3 * triangle]], corners[lastIndices[3 * triangle + second]], corners[lastIndices[3 * triangle + third]]);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Project(Vertex[] vertices, Matrix4x4 transform)

@@ -13,6 +13,7 @@ public sealed class Renderer
     private readonly ShadowMap shadows;
     private readonly Atmosphere air;
     private readonly SpriteAtlas atlas;
+    private readonly MeshWorkshop workshop = new();
     private readonly SceneCollector scene;
     private readonly InterfaceCollector widgets;
     private readonly InterfacePainter widgetPainter;
@@ -29,7 +30,7 @@ public sealed class Renderer
             : new CardShadowMap(gl, quality.ShadowWidth, feed);
         air = new(gl, shadows, Cost);
         atlas = new(gl, new(gl, meshes));
-        scene = new(quality.PixelTolerance);
+        scene = new(workshop, quality.PixelTolerance);
         widgets = new(atlas, quality.PixelTolerance);
         widgetPainter = new(gl, meshes, Cost);
         gl.Enable(EnableCap.DepthTest);
@@ -39,6 +40,9 @@ public sealed class Renderer
     }
 
     public FrameCost Cost { get; } = new();
+
+    /// <summary>From now on, finer meshes may come a few frames late rather than hold a frame up: for play, not for stills.</summary>
+    public void KeepPace() => workshop.MakesDo = true;
 
     /// <summary>The picture that was just drawn, before it is presented.</summary>
     public SKImage Capture()

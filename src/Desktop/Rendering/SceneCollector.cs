@@ -1,7 +1,7 @@
 namespace MusterRoad.Desktop.Rendering;
 
 /// <summary>Walks the scene and keeps what the camera sees, what shades it, and the signs that hang in it.</summary>
-internal sealed class SceneCollector(float pixelTolerance) : IMeshList
+internal sealed class SceneCollector(MeshWorkshop workshop, float pixelTolerance) : IMeshList
 {
     /// <summary>Shadows are blurred, so coarser meshes do for them.</summary>
     private const int ShadowCoarsening = 2;
@@ -34,22 +34,31 @@ internal sealed class SceneCollector(float pixelTolerance) : IMeshList
     public void Collect(in SceneView from)
     {
         view = from;
-        Seen.Clear();
-        Casters.Clear();
-        foreach (var drawable in drawables)
-            drawable.Describe(this);
+        do
+        {
+            Seen.Clear();
+            Casters.Clear();
+            foreach (var drawable in drawables)
+                drawable.Describe(this);
+        }
+        while (workshop.MeetStrangers());
     }
 
     public void Add(Mesh mesh, in Matrix4x4 placement, in Surface surface)
     {
+        if (!workshop.Knows(mesh))
+            return;
         var box = mesh.Outline.Bounds.Transformed(placement);
         var scale = MathF.Sqrt(MathF.Max(placement.X.LengthSquared(), MathF.Max(placement.Y.LengthSquared(), placement.Z.LengthSquared())));
         if (scale < 1e-4f || surface.Tint.A <= 0)
             return;
         if (view.Sees(box, out var depth, out var nearest))
-            Seen.Add(mesh, placement, surface, GradeAt(nearest, scale), depth);
+            Seen.Add(mesh, placement, surface, workshop.GradeAtHand(mesh, GradeAt(nearest, scale)), depth);
         if (surface is { CastsShadow: true, Tint.A: >= 1 } && !mesh.Outline.IsSeeThrough && view.Sees(WithShadow(box), out _, out _))
-            Casters.Add(mesh, placement, new(Color.White), Math.Min(GradeAt(MathF.Max(depth, 1), scale) + ShadowCoarsening, Mesh.CoarsestGrade), depth);
+        {
+            var grade = Math.Min(GradeAt(MathF.Max(depth, 1), scale) + ShadowCoarsening, Mesh.CoarsestGrade);
+            Casters.Add(mesh, placement, new(Color.White), workshop.GradeAtHand(mesh, grade), depth);
+        }
     }
 
     private int GradeAt(float depth, float scale) => Mesh.GradeFor(pixelTolerance * depth / view.FocalPixels / scale);

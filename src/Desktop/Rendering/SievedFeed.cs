@@ -14,35 +14,54 @@ internal sealed unsafe class SievedFeed(GL gl, FrameCost cost) : IMeshFeed
     private readonly (uint Array, uint VertexBuffer) stream = gl.CreateMeshArray();
     private readonly TriangleSieve sieve = new();
     private readonly MergedMesh merged = new();
-    private readonly Queue<Range> tickets = [];
+    private readonly List<(MeshBatches.Key Key, MeshBatches.Instance Placed)> copies = [];
+    private int added;
+    private int drawn;
 
     public string ShaderDefine => "MERGED";
 
     public void Begin(List<MeshBatches.Batch> batches, in Matrix4x4 viewProjection, PixelRect viewport)
     {
-        tickets.Clear();
+        (added, drawn) = (0, 0);
+        copies.Clear();
         sieve.Begin(viewProjection, viewport);
         foreach (var batch in batches)
         {
             var (mesh, _, isMirrored, isSeeThrough) = batch.Key;
             foreach (ref readonly var copy in batch.InDrawingOrder())
-                tickets.Enqueue(sieve.Add(mesh.At(copy.Grade), copy.Placement, isMirrored, isSeeThrough));
+            {
+                copies.Add((batch.Key, copy));
+                sieve.Add(mesh.At(copy.Grade), copy.Placement, isMirrored, isSeeThrough);
+            }
         }
-        sieve.Resolve();
+        sieve.Sift();
     }
 
-    public void Add(MeshBatches.Batch batch)
-    {
-        foreach (var copy in batch.Instances)
-        {
-            var geometry = batch.Key.Mesh.At(copy.Grade);
-            merged.Add(geometry, sieve.Survivors(geometry, tickets.Dequeue()), copy, batch.Key.IsMirrored);
-            if (merged.Indices.Length >= IndicesPerPortion)
-                Flush();
-        }
-    }
+    public void Add(MeshBatches.Batch batch) => added += batch.Instances.Count;
 
+    /// <summary>The few broad triangles go first: filling them keeps the other threads busy while the many are set up.</summary>
     public void Flush()
+    {
+        DrawWaiting(broad: true);
+        DrawWaiting(broad: false);
+        drawn = added;
+    }
+
+    private void DrawWaiting(bool broad)
+    {
+        for (var i = drawn; i < added; i++)
+        {
+            if (sieve.Survivors(i, broad) is not { IsEmpty: false } triangles)
+                continue;
+            var (key, copy) = copies[i];
+            merged.Add(key.Mesh.At(copy.Grade), triangles, copy, key.IsMirrored);
+            if (merged.Indices.Length >= IndicesPerPortion)
+                DrawPortion();
+        }
+        DrawPortion();
+    }
+
+    private void DrawPortion()
     {
         if (merged.Indices.IsEmpty)
             return;

@@ -15,6 +15,7 @@ public static class GameLoop
     {
         using var sound = new SoundOutput(world.Audio);
         var pacer = new FramePacer();
+        window.Renderer.KeepPace();
         Play(world, window, steps: 1);
         Log.Debug(FirstFrameNote);
         var last = Stopwatch.GetTimestamp();

@@ -26,6 +26,7 @@ internal static class Benchmark
         using var embedded = setup.Server is null ? new EmbeddedServer(setup.Data) : null;
         using var window = new GameWindow(Size);
         GameWindow.IgnoreRefreshRate();
+        window.Renderer.KeepPace();
         var scenes = new Scenes(setup with { Server = setup.Server ?? embedded!.Address.Result }, window);
         var empty = new Samples();
         var (run, battle, raid) = (AfterEmptyFrames(scenes.Run), AfterEmptyFrames(scenes.Battle), AfterEmptyFrames(scenes.Raid));
