@@ -9,12 +9,12 @@ namespace MusterRoad.Content.Shop;
 internal static class Prizes
 {
     /// <summary>Where the button that a screen hopes for lies.</summary>
-    private const float OfferY = -420;
+    private const float OfferY = -490;
 
     public static IReadOnlyList<Sprite> SkinIcons { get; } = [.. Wardrobe.Heads.Concat(Wardrobe.BackPacks).Select(Wardrobe.Icon)];
 
     /// <summary>A hidden screen of its own for a gift, under a title.</summary>
-    public static Widget Stage(string name, Color color, string titleKey, float raysY = 150)
+    public static Widget Stage(string name, Color color, string titleKey, float raysY)
     {
         var stage = Widget.Covering(name).With(new Picture(Plates.Backdrop(color)), new FadeIn()).Hidden();
         stage.Blocks = true;
@@ -28,7 +28,7 @@ internal static class Prizes
 
     public static Widget Continue(string name) => Arriving(name, Palette.Blue, Icons.ArrowRight, "_continue", ButtonType.Normal);
 
-    public static Widget Skip(string name) => Ui.Button(name, Palette.Grey, 500, 130).At(0, -630).With(new FadeIn())
+    public static Widget Skip(string name) => Ui.Button(name, Palette.Grey, 500, 130).At(0, -700).With(new FadeIn())
         .Holding(Ui.Caption("_nothanks", 50, 430).At(0, Plates.Depth / 2));
 
     /// <summary>Confetti, and a line that says that the prize is won.</summary>

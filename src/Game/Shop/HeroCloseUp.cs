@@ -10,7 +10,11 @@ public sealed class HeroCloseUp : Component
     private const float Pitch = 12.2f;
     private const float Height = 6;
 
+    /// <summary>Hides the road beyond the hero. The menu sets its own fog again.</summary>
+    private static readonly Vector2 Haze = new(22, 52);
+
     private Tween? moving;
+    private Tween? hazing;
 
     /// <summary>The menu's framing: (field of view, pitch, height above the target).</summary>
     private Vector3 wide;
@@ -34,9 +38,15 @@ public sealed class HeroCloseUp : Component
         if (moving is not { IsRunning: true })
             wide = Framing;
         MoveTo(new(FieldOfView, Pitch, Height));
+        var (fog, start, end) = (World.Fog, World.Fog.Start, World.Fog.End);
+        hazing = Owner.Tween(Seconds, t => (fog.Start, fog.End) = (Maths.Lerp(start, Haze.X, t), Maths.Lerp(end, Haze.Y, t)));
     }
 
-    protected override void OnDisable() => MoveTo(wide);
+    protected override void OnDisable()
+    {
+        hazing?.Kill();
+        MoveTo(wide);
+    }
 
     private void MoveTo(Vector3 goal)
     {

@@ -25,9 +25,9 @@ internal static class ShopLegs
 
         player.Press("Leave Gift").Wait(30);
         tourist.Shoot("surprise-gift");
-        player.Press("Open Surprise").Press("Close Ad").Wait(1.15f);
+        player.Press("Open Surprise").Press("Close Ad").Wait(1.08f);
         tourist.Shoot("surprise-opening");
-        player.Wait(1.15f);
+        player.Wait(1.35f);
         tourist.Shoot("surprise-coins");
 
         player.Press("Leave Surprise").Wait(2);

@@ -6,7 +6,7 @@ namespace MusterRoad.Content.Shop.Gifts;
 /// <summary>The skin that fills with colour, level by level, over its bar.</summary>
 internal sealed class BonusGiftScreen
 {
-    private const float GiftY = 150;
+    private const float GiftY = 100;
     private const float GiftSize = 540;
 
     public BonusGiftScreen()
@@ -16,9 +16,9 @@ internal sealed class BonusGiftScreen
         var amount = Ui.Text("", 110, 600, Palette.Gold).At(0, -200);
         var coins = new Widget("Coin Row").At(0, GiftY).Holding(Ui.Icon(PackIcons.Coins[1], 460).At(0, 40), amount);
         var percent = Ui.Text("", 64, 300);
-        var bar = Ui.Bar("Gift Bar", Palette.Green, 740, 104, out var fill).At(-30, -220)
+        var bar = Ui.Bar("Gift Bar", Palette.Green, 740, 104, out var fill).At(-30, -280)
             .Holding(percent, Ui.Icon(GiftBoxModel.Icon, 170).At(Anchor.Right, 10, 14).With(new Swaying(1.2f) { Swell = 0.05f }));
-        var (offer, won) = (Prizes.Offer("Take Gift", "_getit"), Prizes.Won(-220));
+        var (offer, won) = (Prizes.Offer("Take Gift", "_getit"), Prizes.Won(-280));
 
         Root = Prizes.Stage("Bonus Gift", Palette.Purple, "_bonusgift", GiftY).Holding(
             new Widget("Gift Row").At(0, GiftY).With(Prizes.Floating()).Holding(shadow, gift),

@@ -25,7 +25,7 @@ internal sealed class ChestRoomScreen
             new ChestPanelController { keysDisplay = keys, getMoreKeysButton = offer, skipButton = Skip, continueButton = Continue });
 
         Root = Prizes.Stage("Chest Room", Palette.Blue, "_chestroom", CabinetY).Holding(
-            Ui.Plate("Cabinet", Plates.Panel(Palette.Gold), 1010, 960).At(0, CabinetY - Plates.Depth / 2),
+            Ui.Plate("Cabinet", Plates.Panel(Palette.Purple), 1010, 960).At(0, CabinetY - Plates.Depth / 2),
             new Widget("Niches").At(0, CabinetY).Holding([.. places.Select(place => Niche().At(place))]),
             keys, offer, Skip, Continue, chests);
     }
@@ -36,8 +36,8 @@ internal sealed class ChestRoomScreen
 
     public Widget Continue { get; } = Prizes.Continue("Leave Chests").At(0, KeysY);
 
-    private static Widget Niche() => Ui.Plate("Niche", Plates.Patch(Ui.Shadow), Pitch.X - 18, Pitch.Y - 18)
-        .Holding(Ui.Icon(Icons.Glow, 280, Palette.Purple));
+    private static Widget Niche() => Ui.Plate("Niche", Plates.Tile(Palette.Purple.Darker(0.4f)), Pitch.X - 18, Pitch.Y - 18)
+        .Holding(Ui.Icon(Icons.Glow, 290, Palette.Pink));
 
     private static Widget Chest()
     {

@@ -17,11 +17,14 @@ internal static class GiftBoxModel
                 (0.88f, 1.2f, 1.15f, 1.2f), (1, 0.4f, 0.4f, 0.4f))
             .Move("Lid", (0, 0, 0, 0), (0.52f, 0, 0, 0), (0.7f, 0.5f, 1.1f, 0), (1, 3, 2.6f, 0))
             .Rotate("Lid", (0, 0, 0, 0), (0.52f, 0, 0, 0), (1, 30, 120, -80))
+            .Event<Glare>(0.55f, glare => glare.Show())
             .Event<GiftBoxController>(1, box => box.OpenBox()));
 
-    public static SceneObject Build() =>
-        new SceneObject("Gift Box").With(new Animator(Clips) { StartsWith = "GiftBox_Idle" }, new GiftBoxController()).Holding(
-            new SceneObject("Box").Shows(Model.Of(Box)).Holding(new SceneObject("Lid").Shows(Model.Of(Lid))));
+    /// <param name="glare">Shown from the moment the lid comes off until the box is gone.</param>
+    public static SceneObject Build(SceneObject glare) =>
+        new SceneObject("Gift Box")
+            .With(new Animator(Clips) { StartsWith = "GiftBox_Idle" }, new GiftBoxController(), new Glare(glare))
+            .Holding(new SceneObject("Box").Shows(Model.Of(Box)).Holding(new SceneObject("Lid").Shows(Model.Of(Lid))));
 
     public static Sprite Icon { get; } =
         Sprite.OfModel("Gift", new(() => new SceneObject("Gift").Shows(Model.Of(Box)).Shows(Model.Of(Lid)), Yaw: 32));
@@ -33,7 +36,8 @@ internal static class GiftBoxModel
         m.Box(1.66f, 1.3f, 0.36f, 0.02f).At(0, -0.32f, 0).Paint(Palette.Gold).Glossy().Glowing(0.3f);
         m.Extrude(0.04f, Outlines.Star(5, 0.17f, 0.08f)).At(0.49f, -0.65f, 0.8f).Repeat(2, y: 0.5f).Mirrored().Around(4)
             .Paint(Color.White).Glowing(0.5f);
-        m.Box(1.4f, 0.04f, 1.4f).At(0, 0.35f, 0).Paint(0xFFF3B0).Glowing();
+        m.Box(1.4f, 0.04f, 1.4f).At(0, 0.35f, 0).Paint(Palette.Purple.Darker(0.5f));
+        m.Dome(0.65f).Scaled(1, 0.35f, 1).At(0, 0.36f, 0).Paint(0xFFF3B0).Glowing();
     }
 
     private static void Lid(Model m)
@@ -47,5 +51,12 @@ internal static class GiftBoxModel
                 .Turned(roll: 28).At(0.43f, 0.98f, 0).Mirrored();
             ribbon.Ball(0.2f).At(0, 0.8f, 0);
         }).Paint(Palette.Gold).Glossy().Glowing(0.3f);
+    }
+
+    private sealed class Glare(SceneObject light) : Component
+    {
+        public void Show() => light.Show();
+
+        protected override void OnDisable() => light.Hide();
     }
 }

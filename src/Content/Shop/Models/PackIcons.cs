@@ -12,7 +12,7 @@ internal static class PackIcons
         Photograph("Hoard", Hoard),
     ];
 
-    public static IReadOnlyList<Sprite> Swords { get; } = [Fan(-35), Fan(-35, 35), Fan(-56, 56, -28, 28, 0)];
+    public static IReadOnlyList<Sprite> Swords { get; } = [Fan(-35), Fan(-35, 35), Fan(-42, 42, 0)];
 
     private static Sprite Photograph(string name, Action<Model> draw) =>
         Sprite.OfModel(name, new(() => new SceneObject(name).Shows(Model.Of(draw)), Yaw: 14, Pitch: 20));
@@ -32,11 +32,13 @@ internal static class PackIcons
 
     private static void Sack(Model m)
     {
-        m.Lathe((0.6f, 0), (1.05f, 0.35f), (1.1f, 0.9f), (0.8f, 1.5f), (0.5f, 1.75f), (0.85f, 2.15f)).Paint(0xC98A4B, 0xF0C088);
+        m.Lathe((0.6f, 0), (1.05f, 0.35f), (1.1f, 0.9f), (0.8f, 1.5f), (0.5f, 1.75f), (0.85f, 2.15f)).Paint(0xA85A28, 0xE09A55).Glowing(0.2f);
         m.Ring(0.55f, 0.1f).At(0, 1.72f, 0).Paint(Palette.Red);
-        m.Dome(0.72f).Scaled(1, 0.5f, 1).At(0, 2.13f, 0).Paint(Palette.Gold).Glowing(0.45f);
-        m.Group(Coin).Turned(60, 30).At(0.25f, 2.45f, 0.15f).Mirrored();
-        m.Group(Coin).Turned(85).Scaled(1.1f).At(0, 0.85f, 1.1f);
+        m.Cylinder(0.72f, 0.04f).At(0, 2.15f, 0).Paint(Palette.Wood.Darker(0.4f));
+        m.Group(Coin).Turned(70, 25).At(0.42f, 2.3f, 0.1f).Mirrored();
+        m.Group(Coin).Turned(78).At(0, 2.62f, -0.25f);
+        m.Group(Coin).Turned(48).At(0, 2.24f, 0.5f);
+        m.Group(Coin).Turned(85).Scaled(1.15f).At(0, 0.85f, 1.18f);
         Stack(m, 4).At(1.15f, 0, 0.7f);
         Stack(m, 2).At(-1.1f, 0, 0.8f);
     }
@@ -59,6 +61,6 @@ internal static class PackIcons
     private static void Coin(Model m)
     {
         m.Cylinder(0.42f, 0.15f, 0.04f).Paint(0xF29B12, Palette.Gold).Glossy().Glowing(0.4f);
-        m.Extrude(0.19f, Outlines.Star(5, 0.28f, 0.13f)).Turned(-90).Paint(0xFFF3B0).Glowing(0.5f);
+        m.Extrude(0.19f, Outlines.Star(5, 0.28f, 0.13f)).Turned(-90).Paint(0xE88A0C).Glowing(0.5f);
     }
 }

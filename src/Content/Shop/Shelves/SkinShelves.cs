@@ -64,9 +64,9 @@ internal static class SkinShelves
     private static Widget Entry(string skin, int page, float size)
     {
         var picture = Ui.Icon(Wardrobe.Icon(skin), size * 0.86f).At(0, 3).With(new PopIn()).Hidden();
-        var locked = Widget.Covering("Locked").With(new Picture(Plates.Tile(Color.Lerp(Showcase.ColorOf(page), Palette.Night, 0.7f))))
+        var locked = Widget.Covering("Locked").With(new Picture(Plates.Tile(Palette.Night.Lighter(0.06f))))
             .Holding(
-                Ui.Icon(Wardrobe.Icon(skin), size * 0.78f, 0xB4B8D8).At(0, 3),
+                Ui.Icon(Wardrobe.Icon(skin), size * 0.78f, 0xC4C8E4).At(0, 3),
                 Ui.Icon(Icons.Lock, 70).At(Anchor.BottomRight, -48, 52));
         var flash = Widget.Covering("Flash", margin: -10).With(new Picture(Plates.Tile(Palette.Gold))).Hidden()
             .Holding(Ui.Icon(Icons.Sunburst, size), Ui.Icon(Wardrobe.Icon(skin), size * 0.95f));
