@@ -28,6 +28,7 @@ internal sealed class ScreenStack
         var settings = new SettingsScreen();
         var noConnection = new NoConnectionScreen();
         var invitation = new RaidInvitation();
+        var shield = Ui.Veil("Press Shield", opacity: 0).Hidden();
         var baseScreens = Widget.Covering("Base Screens");
         BasePanel = BaseScreen.Build(baseScreens);
 
@@ -35,7 +36,7 @@ internal sealed class ScreenStack
             menu.Root, hud.Root, hud.Header, spawn.Root, spawn.Hint, result.Root, lose.Root, settings.Root,
             bonusGift.Root, surprise.Root, chestRoom.Root, characterGift.Root, shop.Root,
             invitation.Root, baseScreens, Curtain.Root,
-            TopBar.Root, noConnection.Root, popups, TopBar.BannerStrip);
+            TopBar.Root, noConnection.Root, popups, shield, TopBar.BannerStrip);
 
         Controller = Root.Attach(new UIController
         {
@@ -86,19 +87,20 @@ internal sealed class ScreenStack
             noThanksBtn = result.Skip.Key,
             continueBtn = result.Continue.Key,
             losePanel = lose.Root,
+            tryAgainBtn = lose.Leave.Key,
             bonusGiftPanel = bonusGift.Root,
             surpriseGift = surprise.Root,
             chestRewardPanel = chestRoom.Root,
             giftPanel = characterGift.Root,
             ShopPanel = shop.Root,
 
+            pressShield = shield,
             settingOption = settings.Root,
             popupConnection = noConnection.Root,
             closePopupConnectionBtn = noConnection.Close.Key,
 
             backToMenuButtonWithCheck =
             [
-                lose.Leave.Key,
                 bonusGift.Continue.Key, bonusGift.Skip.Key,
                 surprise.Continue.Key, surprise.Skip.Key,
                 chestRoom.Continue.Key, chestRoom.Skip.Key,

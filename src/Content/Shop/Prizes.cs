@@ -23,7 +23,6 @@ internal static class Prizes
             Ui.Title(titleKey, Palette.Orange, 940, 200).At(0, 540).With(new PopIn()));
     }
 
-    /// <summary>It arrives late, so that a double press on the screen before does not start an ad.</summary>
     public static Widget Offer(string name, string key) => Arriving(name, Palette.Green, Icons.Video, key, ButtonType.ADs);
 
     public static Widget Continue(string name) => Arriving(name, Palette.Blue, Icons.ArrowRight, "_continue", ButtonType.Normal);

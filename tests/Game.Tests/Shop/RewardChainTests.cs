@@ -57,6 +57,16 @@ public sealed class RewardChainTests
     }
 
     [Fact]
+    public void A_death_on_the_road_leads_to_the_bonus_gift_and_a_double_press_out_of_it_buys_nothing()
+    {
+        using var game = InMenu(() => (PlayerPrefsUtil.ProcessGiftBonus, PlayerPrefsUtil.CurrentCoinPlayer) = (80, 1000));
+        Screens.OnGameOver();
+        var coins = Coins;
+        game.PressTwice("Try Again").PressTwice("Skip Gift").Wait(1);
+        Assert.Equal((coins, true), (Coins, game.IsReadyToPlay));
+    }
+
+    [Fact]
     public void The_bonus_gift_is_offered_at_every_fifth_visit()
     {
         using var game = InMenu();

@@ -12,9 +12,9 @@ internal sealed class CharacterGiftScreen
     {
         var team = Teams.Current.AllyKnight;
         var podium = new SceneObject("Podium").At(0, -150).Turned(-12).Scaled(135).Shows(Podium).Holding(
-            Dancing(Figure.Hero(Look.Knight, team), Armoury.All[0].ClipPrefix).At(0, 0, -0.7f),
-            Dancing(Figure.Troop(Look.Knight, team)).At(-2.1f, 0, 0.3f).Turned(yaw: -15),
-            Dancing(Figure.Troop(Look.Knight, team)).At(2.1f, 0, 0.3f).Turned(yaw: 15));
+            Dancing(Figure.Hero(Look.Knight, team), Armoury.All[0].ClipPrefix).At(0, 0, -0.7f).Turned(yaw: 180),
+            Dancing(Figure.Troop(Look.Knight, team)).At(-2.1f, 0, 0.3f).Turned(yaw: 165),
+            Dancing(Figure.Troop(Look.Knight, team)).At(2.1f, 0, 0.3f).Turned(yaw: 195));
         Root = Prizes.Stage("Character Gift", Palette.Pink, "_newtroops", raysY: 60).Holding(
             podium, Sparks.Confetti(), Ui.Paragraph("_newtroopstext", 54, 880, 160).At(0, -400), Continue);
     }

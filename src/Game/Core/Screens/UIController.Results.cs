@@ -29,6 +29,9 @@ public sealed partial class UIController
 
     public required ButtonController continueBtn { get; init; }
 
+    /// <summary>Leaves the <see cref="losePanel"/>.</summary>
+    public required ButtonController tryAgainBtn { get; init; }
+
     /// <summary>The buttons that lead to the next step of the reward chain.</summary>
     public required IReadOnlyList<ButtonController> backToMenuButtonWithCheck { get; init; }
 
@@ -90,6 +93,7 @@ public sealed partial class UIController
     {
         Master.gameStates = GAME_STATES.MENU;
         HidePlayScreens();
+        SwallowDoublePress();
         if (Master.isLosewhenRun)
         {
             Master.isLosewhenRun = false;

@@ -11,12 +11,17 @@ public sealed partial class UIController : Component
     /// <summary>How long a rebuilt level is left to settle before it can be started.</summary>
     private const float SettleSeconds = 0.2f;
 
+    private const float DoublePressSeconds = 0.3f;
+
     private Sequence? settling;
 
     public static UIController Instance { get; private set; } = null!;
 
     /// <summary>The buttons that lead straight back to the menu.</summary>
     public required IReadOnlyList<ButtonController> backToMenuButton { get; init; }
+
+    /// <summary>Unseen, and in front of every screen.</summary>
+    public required SceneObject pressShield { get; init; }
 
     /// <summary>The level has only just been rebuilt, and the start tap is refused.</summary>
     public bool isWait4NewPlay { get; private set; }
@@ -41,6 +46,7 @@ public sealed partial class UIController : Component
         if (doReloadMap)
             ReloadMap();
         OpenMenuUI(isStart: true);
+        SwallowDoublePress();
     }
 
     public void ReloadMap()
@@ -61,6 +67,7 @@ public sealed partial class UIController : Component
         openShopBtn.CallFunc = OpenShopPanel;
         noThanksBtn.CallFunc = OpenBonusGiftWithAd;
         continueBtn.CallFunc = OpenBonusGift;
+        tryAgainBtn.CallFunc = OpenBonusGift;
         btOtherGame.CallFunc = onClickOtherGame;
         closePopupConnectionBtn.CallFunc = ClosePopUpConnection;
         closeNotif.CallFunc = CloseNotifAttack;
@@ -96,6 +103,13 @@ public sealed partial class UIController : Component
     {
         foreach (var item in items)
             item.Hide();
+    }
+
+    /// <summary>The second half of a double press must not buy, or dismiss, whatever the first half has uncovered.</summary>
+    private void SwallowDoublePress()
+    {
+        pressShield.Show();
+        After(DoublePressSeconds, pressShield.Hide);
     }
 
     private IEnumerator<Wait> readyNewPlay()
