@@ -151,7 +151,8 @@ public sealed class RewardChainTests
             var coins = Coins;
             Wallet.currentKeys = 3;
             game.OpenBonusGift().Press("Leave Gift").Wait(2);
-            Assert.All(Chests, chest => Assert.True(chest.Get<ChestController>() is { chest.IsLive: true, reward.IsLive: false }));
+            Assert.All(Chests, chest =>
+                Assert.True(chest.Get<ChestController>() is { chest.IsLive: true, reward.IsLive: false }));
             game.ReachMenu();
             Assert.InRange(Coins - coins, 3 * 51, 3 * 52);
         }

@@ -19,7 +19,8 @@ internal static class ShopTest
 
     public static UIController Screens => UIController.Instance;
 
-    public static IEnumerable<string> OwnedSkins => [.. Wallet.inventory.inventory.headSkins, .. Wallet.inventory.inventory.backPackSkins];
+    public static IEnumerable<string> OwnedSkins =>
+        [.. Wallet.inventory.inventory.headSkins, .. Wallet.inventory.inventory.backPackSkins];
 
     public static Player InMenu(Action? prepare = null, int seed = 1) => TestGame.Start(prepare, seed).ReachMenu();
 

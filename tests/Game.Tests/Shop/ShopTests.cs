@@ -58,7 +58,8 @@ public sealed class ShopTests
     {
         using var game = InMenu(() => PlayerPrefsUtil.CurrentDiamond = diamonds).OpenShop("Market Tab").PressTwice(pack);
         Assert.Equal((left, coins, chances), (PlayerPrefsUtil.CurrentDiamond, Coins, PlayerPrefsUtil.CurrentChanceAttack));
-        Assert.Equal(6, Screens.ShopPanel.AllInChildren<MarketItem>().Select(card => card.packIcon.Sprite).OfType<Sprite>().Count());
+        Assert.Equal(
+            6, Screens.ShopPanel.AllInChildren<MarketItem>().Select(card => card.packIcon.Sprite).OfType<Sprite>().Count());
     }
 
     [Fact]
@@ -81,7 +82,8 @@ public sealed class ShopTests
     public void The_bot_spends_in_all_three_shops()
     {
         using var game = InMenu(() =>
-            (PlayerPrefsUtil.Level, PlayerPrefsUtil.CurrentCoinPlayer, PlayerPrefsUtil.CurrentDiamond) = (8, 6500, 4)).VisitShops();
+            (PlayerPrefsUtil.Level, PlayerPrefsUtil.CurrentCoinPlayer, PlayerPrefsUtil.CurrentDiamond) = (8, 6500, 4))
+                .VisitShops();
         Assert.Equal((1300, 1, "Dragon", 1), (Coins, PlayerPrefsUtil.CurrentDiamond, InHand, OwnedSkins.Count()));
     }
 
@@ -98,7 +100,8 @@ public sealed class ShopTests
             {
                 text.setText();
                 var label = text.Owner.Get<Label>();
-                Assert.True(label.Text.Length > 0 && label.FittedSize >= label.FontSize * 2 / 3, $"{code} {text.key}: {label.Text}");
+                Assert.True(
+                    label.Text.Length > 0 && label.FittedSize >= label.FontSize * 2 / 3, $"{code} {text.key}: {label.Text}");
             });
         }
     }

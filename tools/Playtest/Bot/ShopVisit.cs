@@ -6,7 +6,7 @@ using MusterRoad.Game.Shop.Weapons;
 
 namespace MusterRoad.Playtest.Bot;
 
-/// <summary>What the bot buys in the shops: coins for its diamonds, the best weapon within reach, and now and then a skin.</summary>
+/// <summary>What the bot buys in the shops: coins for its diamonds, the best weapon within reach, the odd skin.</summary>
 public static class ShopVisit
 {
     private const int DiamondsForCoins = 3;
@@ -20,13 +20,15 @@ public static class ShopVisit
 
     private static bool WantsCoins => PlayerPrefsUtil.CurrentDiamond >= DiamondsForCoins;
 
-    private static bool WantsSkin => Wallet.currentCoins >= CoinsForSkin &&
-        Wallet.inventory.inventory.headSkins.Count + Wallet.inventory.inventory.backPackSkins.Count < PlayerPrefsUtil.Level / LevelsPerSkin;
+    private static int Skins => Wallet.inventory.inventory.headSkins.Count + Wallet.inventory.inventory.backPackSkins.Count;
+
+    private static bool WantsSkin => Wallet.currentCoins >= CoinsForSkin && Skins < PlayerPrefsUtil.Level / LevelsPerSkin;
 
     /// <summary>The entries are in the order of their worth.</summary>
     private static ItemWeaponShop? WantedWeapon => Armoury.Entries
         .SkipWhile(entry => entry.GetItemName() != PlayerPrefsUtil.CurrentWeaponItem).Skip(1)
-        .LastOrDefault(entry => entry is { unlockType: UnlockType.COIN, isUnlocked: false } && entry.coinPrice <= Wallet.currentCoins);
+        .Where(entry => entry is { unlockType: UnlockType.COIN, isUnlocked: false })
+        .LastOrDefault(entry => entry.coinPrice <= Wallet.currentCoins);
 
     extension(Player player)
     {

@@ -16,7 +16,8 @@ internal static class ShopLegs
         var player = tourist.NewGame(setup => setup with { StartTime = Saves.BeforeTheKnights, Prepare = BeforeEveryGift });
         new LevelPlay(player).Play();
         PlayerStats.Instance.currentSurpriseGift = 1;
-        player.Press("No Thanks").WaitUntil(() => !player.TryPress("Close Ad") && player.Sees("Bonus Gift"), "the gift").Wait(0.9f);
+        player.Press("No Thanks").WaitUntil(() => !player.TryPress("Close Ad") && player.Sees("Bonus Gift"), "the gift");
+        player.Wait(0.9f);
         tourist.Shoot("bonus-gift");
         player.Wait(1.2f);
         tourist.Shoot("bonus-gift-full");
@@ -38,7 +39,7 @@ internal static class ShopLegs
         player.Tap((Widget)chests[2]).Wait(3);
         tourist.Shoot("chest-keys");
 
-        player.Press("Skip Chests").Wait(2.2f);
+        player.Press("Skip Chests").Wait(2.85f);
         tourist.Shoot("character-gift");
         player.Press("Welcome Troops").Wait(1);
         tourist.Shoot("attack-invitation");
@@ -71,7 +72,7 @@ internal static class ShopLegs
         tourist.Shoot("shop-weapons");
         player.Press("Next Page").Press("Next Page").Wait(1).Press("Prism").Wait(3);
         tourist.Shoot("shop-weapons-last");
-        player.Press("Market Tab").Wait(1).Press("Pack coins1").Wait(0.85f);
+        player.Press("Market Tab").Wait(1).Press("Pack coins1").Wait(1.35f);
         tourist.Shoot("shop-market");
     }
 

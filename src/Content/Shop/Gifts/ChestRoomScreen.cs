@@ -15,14 +15,21 @@ internal sealed class ChestRoomScreen
 
     public ChestRoomScreen()
     {
-        var places = Enumerable.Range(0, Side * Side).Select(i => new Vector3(Pitch * new Vector2(i % Side - 1, 1 - i / Side), 0));
+        var places = Enumerable.Range(0, Side * Side)
+            .Select(i => new Vector3(Pitch * new Vector2(i % Side - 1, 1 - i / Side), 0));
         var keys = Hud.KeyRow(slotSize: 140).At(0, KeysY).With(new PopIn());
         var offer = Ui.Button("More Keys", Palette.Green, 560, 170, ButtonType.ADs).At(0, KeysY).With(new FadeIn()).Holding(
             Ui.Icon(Icons.Video, 110).At(Anchor.Left, 105, Plates.Depth / 2),
             Ui.Text($"+{ChestPanelController.KeysPerAd}", 92, 200).At(10, Plates.Depth / 2),
             Ui.Icon(Icons.Key, 116).At(Anchor.Right, -110, Plates.Depth / 2));
         var chests = new Widget("Chests").At(0, CabinetY).Holding([.. places.Select(place => Chest().At(place))]).With(
-            new ChestPanelController { keysDisplay = keys, getMoreKeysButton = offer, skipButton = Skip, continueButton = Continue });
+            new ChestPanelController
+            {
+                keysDisplay = keys,
+                getMoreKeysButton = offer,
+                skipButton = Skip,
+                continueButton = Continue,
+            });
 
         Root = Prizes.Stage("Chest Room", Palette.Blue, "_chestroom", CabinetY).Holding(
             Ui.Plate("Cabinet", Plates.Panel(Palette.Purple), 1010, 960).At(0, CabinetY - Plates.Depth / 2),

@@ -11,7 +11,8 @@ internal sealed class SurpriseScreen
     public SurpriseScreen()
     {
         var glare = new Widget("Glare").At(0, BoxY + 170).Hidden().Holding(
-            new Widget("Light").With(new PopIn()).Holding(Ui.Rays(1000), Ui.Icon(Icons.Glow, 620)), Sparks.Burst(Palette.Gold, 40, 1700));
+            new Widget("Light").With(new PopIn()).Holding(Ui.Rays(1000), Ui.Icon(Icons.Glow, 620)),
+            Sparks.Burst(Palette.Gold, 40, 1700));
         var box = GiftBoxModel.Build(glare).Turned(yaw: -28).Scaled(250);
         var amount = Ui.Text("", 140, 800, Palette.Gold).At(0, -290);
         var skin = Ui.Icon(null, 540).At(0, 60).With(Prizes.Floating());

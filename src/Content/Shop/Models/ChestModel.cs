@@ -10,7 +10,8 @@ internal static class ChestModel
 
     private static readonly ClipSet Clips = new(
         Clip.Looping("Rotate", 2.4f)
-            .Rotate("Trunk", (0, 0, 0, 0), (0.25f, 0, 9, 0), (0.6f, 0, -9, 0), (0.72f, 0, -5, 4), (0.8f, 0, -3, -4), (0.88f, 0, 0, 2))
+            .Rotate("Trunk", (0, 0, 0, 0), (0.25f, 0, 9, 0), (0.6f, 0, -9, 0),
+                (0.72f, 0, -5, 4), (0.8f, 0, -3, -4), (0.88f, 0, 0, 2))
             .Rotate("Lid", (0, 0, 0, 0), (0.68f, 0, 0, 0), (0.76f, -10, 0, 0), (0.84f, 0, 0, 0)),
         Clip.Once("Open", 1)
             .Rotate("Trunk", (0, 0, 0, 0), (0.07f, 0, 0, 9), (0.14f, 0, 0, -9), (0.21f, 0, 0, 9), (0.3f, 0, 0, 0))
@@ -41,7 +42,8 @@ internal static class ChestModel
         m.Ball(0.085f).At(0, -0.16f, 0.76f).Paint(Palette.Ink);
         m.Box(0.08f, 0.2f, 0.05f).At(0, -0.27f, 0.78f).Paint(Palette.Ink);
         m.Dome(0.5f).Scaled(1.6f, 0.7f, 1).At(0, 0.04f, 0).Paint(0xFFDF4F).Glowing(0.7f);
-        m.Cylinder(0.17f, 0.05f).Turned(40, 20).At(-0.45f, 0.27f, 0.2f).Repeat(3, x: 0.42f, y: 0.02f).Paint(Palette.Orange).Glowing(0.6f);
+        m.Cylinder(0.17f, 0.05f).Turned(40, 20).At(-0.45f, 0.27f, 0.2f).Repeat(3, x: 0.42f, y: 0.02f)
+            .Paint(Palette.Orange).Glowing(0.6f);
     }
 
     private static void Lid(Model m) => m.Group(lid =>

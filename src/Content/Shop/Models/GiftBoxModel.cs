@@ -12,7 +12,8 @@ internal static class GiftBoxModel
             .Rotate("Box", (0, 0, 0, 0), (0.48f, 0, 8, 0), (0.58f, 0, 0, 6), (0.68f, 0, -6, -6), (0.8f, 0, 0, 0))
             .Move("Lid", (0, 0, 0, 0), (0.55f, 0, 0, 0), (0.68f, 0, 0.16f, 0), (0.78f, 0, 0, 0)),
         Clip.Once("GiftBox_Open", 1.3f)
-            .Rotate("Box", (0, 0, 0, 0), (0.08f, 0, 0, 7), (0.16f, 0, 0, -9), (0.24f, 0, 0, 11), (0.32f, 0, 0, -12), (0.42f, 0, 0, 0))
+            .Rotate("Box", (0, 0, 0, 0), (0.08f, 0, 0, 7), (0.16f, 0, 0, -9), (0.24f, 0, 0, 11),
+                (0.32f, 0, 0, -12), (0.42f, 0, 0, 0))
             .Scale("Box", (0, 1, 1, 1), (0.5f, 1.3f, 0.7f, 1.3f), (0.62f, 0.95f, 1.25f, 0.95f), (0.74f, 1.1f, 1.05f, 1.1f),
                 (0.88f, 1.2f, 1.15f, 1.2f), (1, 0.4f, 0.4f, 0.4f))
             .Move("Lid", (0, 0, 0, 0), (0.52f, 0, 0, 0), (0.7f, 0.5f, 1.1f, 0), (1, 3, 2.6f, 0))
@@ -31,7 +32,8 @@ internal static class GiftBoxModel
 
     private static void Box(Model m)
     {
-        m.Box(1.6f, 1.3f, 1.6f, 0.08f).At(0, -0.3f, 0).Paint(Palette.Purple.Darker(0.1f), Palette.Purple).Glossy(0.5f).Glowing(0.2f);
+        m.Box(1.6f, 1.3f, 1.6f, 0.08f).At(0, -0.3f, 0)
+            .Paint(Palette.Purple.Darker(0.1f), Palette.Purple).Glossy(0.5f).Glowing(0.2f);
         m.Box(0.36f, 1.3f, 1.66f, 0.02f).At(0, -0.32f, 0).Around(2).Paint(Palette.Gold).Glossy().Glowing(0.3f);
         m.Box(1.66f, 1.3f, 0.36f, 0.02f).At(0, -0.32f, 0).Paint(Palette.Gold).Glossy().Glowing(0.3f);
         m.Extrude(0.04f, Outlines.Star(5, 0.17f, 0.08f)).At(0.49f, -0.65f, 0.8f).Repeat(2, y: 0.5f).Mirrored().Around(4)

@@ -32,7 +32,8 @@ internal static class PackIcons
 
     private static void Sack(Model m)
     {
-        m.Lathe((0.6f, 0), (1.05f, 0.35f), (1.1f, 0.9f), (0.8f, 1.5f), (0.5f, 1.75f), (0.85f, 2.15f)).Paint(0xA85A28, 0xE09A55).Glowing(0.2f);
+        m.Lathe((0.6f, 0), (1.05f, 0.35f), (1.1f, 0.9f), (0.8f, 1.5f), (0.5f, 1.75f), (0.85f, 2.15f))
+            .Paint(0xA85A28, 0xE09A55).Glowing(0.2f);
         m.Ring(0.55f, 0.1f).At(0, 1.72f, 0).Paint(Palette.Red);
         m.Cylinder(0.72f, 0.04f).At(0, 2.15f, 0).Paint(Palette.Wood.Darker(0.4f));
         m.Group(Coin).Turned(70, 25).At(0.42f, 2.3f, 0.1f).Mirrored();

@@ -11,7 +11,8 @@ internal static class Showcase
     public static Widget Tile(string name, Color color) => new Widget(name).With(new Picture(Plates.Tile(color)));
 
     /// <summary>Marks what the hero has on.</summary>
-    public static Widget Frame() => Widget.Covering("Frame", margin: -8).With(new Picture(Plates.Frame(Palette.Gold))).Hidden().Holding(
-        Ui.Plate("Mark", Plates.Tile(Palette.Green), 72, 72).At(Anchor.TopRight, -30, -30).With(new PopIn())
-            .Holding(Ui.Icon(Icons.Tick, 46).At(0, 2)));
+    public static Widget Frame() =>
+        Widget.Covering("Frame", margin: -8).With(new Picture(Plates.Frame(Palette.Gold))).Hidden().Holding(
+            Ui.Plate("Mark", Plates.Tile(Palette.Green), 72, 72).At(Anchor.TopRight, -30, -30).With(new PopIn())
+                .Holding(Ui.Icon(Icons.Tick, 46).At(0, 2)));
 }

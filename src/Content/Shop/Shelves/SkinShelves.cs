@@ -20,7 +20,8 @@ internal static class SkinShelves
         var backPacks = Shop(
             "Back-pack Shop", typeSkin: 1, [Wardrobe.BackPacks], columns: 3, new(324, 296),
             new HeroStage { Yaw = 20, Sparkle = sparkle });
-        return Widget.Covering("Skins").Holding(heads, backPacks).With(new ShopSkinSwap { headSkin = heads, backPackSkin = backPacks });
+        return Widget.Covering("Skins").Holding(heads, backPacks)
+            .With(new ShopSkinSwap { headSkin = heads, backPackSkin = backPacks });
     }
 
     private static Widget Shop(
@@ -29,7 +30,8 @@ internal static class SkinShelves
         var pages = Paging.Pages(skins.Select((onPage, page) => onPage.Select(skin => Entry(skin, page, cell.Y))), columns, cell);
         var swipe = pages.Attach(new SwipeMenu { percentThreshold = Paging.SwipeShare });
         var roulette = Priced(Ui.Button("Roulette", Palette.Green, RouletteSize.X, RouletteSize.Y), out var price);
-        var tooDear = Priced(Ui.Plate("Too Dear", Plates.Button(Palette.Grey), RouletteSize.X, RouletteSize.Y), out var dearPrice);
+        var tooDear = Priced(
+            Ui.Plate("Too Dear", Plates.Button(Palette.Grey), RouletteSize.X, RouletteSize.Y), out var dearPrice);
         var complete = new Widget("Complete").At(Anchor.Bottom, -200, ButtonY).With(new PopIn()).Holding(
             Ui.Icon(Icons.Star, 110).At(-240, 4), Ui.Caption("_allunlocked", 54, 450, Palette.Gold).At(60, 0));
         var offer = Ui.Button("Free Coins", Palette.Blue, 350, 165, ButtonType.ADs).At(Anchor.Bottom, 320, ButtonY).Holding(
@@ -48,7 +50,8 @@ internal static class SkinShelves
             coinFlourish = Prizes.Flourish(offer, 260),
             stage = stage,
         });
-        var shop = Widget.Covering(name).With(stage).Hidden().Holding(new Widget("Shelf").At(Anchor.Bottom, 0, 850 - cell.Y).Holding(pages));
+        var shop = Widget.Covering(name).With(stage).Hidden()
+            .Holding(new Widget("Shelf").At(Anchor.Bottom, 0, 850 - cell.Y).Holding(pages));
         if (swipe.totalPages > 1)
             shop.Add(Paging.Controls(swipe).At(Anchor.Bottom, 0, 284));
         return shop.Holding(complete, roulette, tooDear, offer);
@@ -58,7 +61,8 @@ internal static class SkinShelves
     {
         var amount = Ui.Amount("Price", Icons.Coin, 270, 66).At(0, -26);
         price = amount.Label;
-        return button.At(Anchor.Bottom, -200, ButtonY).Holding(Ui.Caption("_unlockrandom", 44, RouletteSize.X - 60).At(0, 44), amount);
+        return button.At(Anchor.Bottom, -200, ButtonY)
+            .Holding(Ui.Caption("_unlockrandom", 44, RouletteSize.X - 60).At(0, 44), amount);
     }
 
     private static Widget Entry(string skin, int page, float size)
@@ -71,7 +75,8 @@ internal static class SkinShelves
         var flash = Widget.Covering("Flash", margin: -10).With(new Picture(Plates.Tile(Palette.Gold))).Hidden()
             .Holding(Ui.Icon(Icons.Sunburst, size), Ui.Icon(Wardrobe.Icon(skin), size * 0.95f));
         var frame = Showcase.Frame();
-        var entry = Showcase.Tile(skin, Showcase.ColorOf(page)).Holding(Ui.Icon(Icons.Glow, size * 0.95f), picture, locked, flash, frame);
+        var entry = Showcase.Tile(skin, Showcase.ColorOf(page))
+            .Holding(Ui.Icon(Icons.Glow, size * 0.95f), picture, locked, flash, frame);
         return entry.With(new ItemOutfit
         {
             id = skin,

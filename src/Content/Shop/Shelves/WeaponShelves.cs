@@ -44,7 +44,8 @@ internal static class WeaponShelves
         var padlock = Ui.Icon(Icons.Lock, 64).At(Anchor.TopRight, -52, -52);
         var frame = Showcase.Frame();
         var amount = Ui.Text("", 50, 150).At(34, Plates.Depth / 2);
-        var buy = Ui.Button($"Unlock {weapon.Name}", forAds ? Palette.Pink : Palette.Green, 270, 104).At(Anchor.BottomRight, -150, 68)
+        var buy = Ui.Button($"Unlock {weapon.Name}", forAds ? Palette.Pink : Palette.Green, 270, 104)
+            .At(Anchor.BottomRight, -150, 68)
             .Holding(Ui.Icon(forAds ? Icons.Video : Icons.Coin, 62).At(Anchor.Left, 54, Plates.Depth / 2), amount);
 
         var entry = Showcase.Tile(weapon.Name, Showcase.ColorOf(page + 1)).Holding(

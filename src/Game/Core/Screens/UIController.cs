@@ -44,9 +44,11 @@ public sealed partial class UIController : Component
     public void BackToMenuUI()
     {
         if (doReloadMap)
+        {
             ReloadMap();
+            SwallowDoublePress();
+        }
         OpenMenuUI(isStart: true);
-        SwallowDoublePress();
     }
 
     public void ReloadMap()

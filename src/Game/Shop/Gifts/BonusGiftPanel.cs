@@ -9,7 +9,7 @@ using MusterRoad.Game.Services.Http;
 
 namespace MusterRoad.Game.Shop.Gifts;
 
-/// <summary>Follows every result panel. Its bar fills in five visits, and then a rewarded ad gives the skin that it shows.</summary>
+/// <summary>Follows every result panel. Its bar fills in five visits; then a rewarded ad gives the skin shown.</summary>
 public sealed class BonusGiftPanel : Component
 {
     private const int Full = 100;
@@ -89,7 +89,8 @@ public sealed class BonusGiftPanel : Component
         return Wallet.CheckItem(PlayerPrefsUtil.CurrentBonusGift) ? PlayerPrefsUtil.CurrentBonusGift : null;
     }
 
-    private static void DrawNextGift() => PlayerPrefsUtil.CurrentBonusGift = SkinDraw.RandomItem() ?? PlayerPrefsUtil.CurrentBonusGift;
+    private static void DrawNextGift() =>
+        PlayerPrefsUtil.CurrentBonusGift = SkinDraw.RandomItem() ?? PlayerPrefsUtil.CurrentBonusGift;
 
     private void DisplayGiftIcon()
     {

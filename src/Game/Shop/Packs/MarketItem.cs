@@ -48,7 +48,8 @@ public sealed class MarketItem : Component, IPressHandler
     {
         (packType, diamondPrice, this.contentPack, packId) = ((PackType)type, price, contentPack, packid);
         Owner.Name = $"Pack {packId}";
-        (bgImage.Sprite, headerIcon.Sprite) = packType == PackType.GOLD ? (bgGoldPack, iconCoin) : (bgChangeAttackPack, iconSword);
+        (bgImage.Sprite, headerIcon.Sprite) =
+            packType == PackType.GOLD ? (bgGoldPack, iconCoin) : (bgChangeAttackPack, iconSword);
         packIcon.Sprite = World.Resources.Sprite($"Images/{packType}{sizePack}");
         (contentText.Text, priceText.Text) = ($"+{contentPack}", $"{diamondPrice}");
     }
@@ -64,7 +65,8 @@ public sealed class MarketItem : Component, IPressHandler
         boughtAt = World.Seconds;
         PlayerStats.Instance.SpendDiamond(diamondPrice);
         GetContent();
-        LogManager.DiamondsSpent(diamondPrice, PlayerPrefsUtil.CurrentDiamond, packType == PackType.GOLD ? "buy gold" : "buy attck");
+        LogManager.DiamondsSpent(
+            diamondPrice, PlayerPrefsUtil.CurrentDiamond, packType == PackType.GOLD ? "buy gold" : "buy attck");
         AudioManager.Instance.PlayOneShot("Star Collect", 0.7f);
         flourish.Play(withCoins: packType == PackType.GOLD);
     }
