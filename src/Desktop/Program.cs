@@ -57,7 +57,9 @@ internal static class Program
     {
         try
         {
-            return new(size);
+            var window = new GameWindow(size);
+            window.Rehearse();
+            return window;
         }
         finally
         {

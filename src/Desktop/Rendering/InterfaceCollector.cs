@@ -1,9 +1,10 @@
 using System.Runtime.InteropServices;
+using MusterRoad.Content.Kit.Models;
 
 namespace MusterRoad.Desktop.Rendering;
 
 /// <summary>Walks the widgets, back to front, and turns them into runs of triangles and of models.</summary>
-internal sealed class InterfaceCollector(SpriteAtlas atlas, float pixelTolerance) : IPainter, IMeshList
+internal sealed class InterfaceCollector(SpriteAtlas atlas, MeshWorkshop workshop, float pixelTolerance) : IPainter, IMeshList
 {
     private const int LargestSprite = 4096;
 
@@ -27,13 +28,15 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, float pixelTolerance
 
     public int ModelRuns { get; private set; }
 
+    /// <summary>An opaque picture fills the screen, so the scene behind it need not be drawn.</summary>
+    public bool HidesScene { get; private set; }
+
     public Quaternion ViewRotation => Quaternion.Identity;
 
     public void Begin(PixelRect area)
     {
-        (Viewport, clip, ModelRuns) = (area, area, 0);
-        Corners.Clear();
-        Runs.Clear();
+        (Viewport, clip, HidesScene) = (area, area, false);
+        Forget();
     }
 
     public void AddSign(Widget sign, in SceneView view)
@@ -48,8 +51,17 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, float pixelTolerance
 
     public void AddCanvas(Canvas canvas)
     {
-        (projection, pixelsPerUnit, snapsToPixels) = (ScreenView.ViewProjection, (float)Viewport.Height / Screen.Height, true);
+        FaceScreen();
         Walk(canvas.Owner, 1);
+    }
+
+    /// <summary>A word and a model, which need no world.</summary>
+    public void AddRehearsal()
+    {
+        FaceScreen();
+        var middle = Matrix4x4.CreateTranslation(new(Screen.Centre, 0));
+        new Widget("Rehearsal", 200, 100).Attach(new Label("Ready")).Describe(this);
+        Add(Model.Of(static m => m.Ball(1)), Matrix4x4.CreateScale(10) * middle, new(Color.White));
     }
 
     public void Paint(Sprite? sprite, Vector2 size, in Matrix4x4 placement, Color tint, ReadOnlySpan<Vector2> part = default)
@@ -61,6 +73,11 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, float pixelTolerance
         var slot = sprite is null ? atlas.White : atlas.Find(sprite, size, (int)pixels.X, (int)pixels.Y);
         var toClip = (snapsToPixels ? Snapped(placement, size, pixels) : placement) * projection;
         var color = new Color(tint.R * opacity, tint.G * opacity, tint.B * opacity, opacity).Pack();
+        if (slot.IsOpaque && opacity >= 1 && part.IsEmpty && FillsScreen(size, placement))
+        {
+            Forget();
+            HidesScene = true;
+        }
 
         if (Runs.Count == 0 || Runs[^1].Texture != slot.Texture || Runs[^1].Clip != clip)
             Runs.Add(new(slot.Texture, clip, Corners.Count, null));
@@ -87,7 +104,7 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, float pixelTolerance
             Runs.Add(new(0, clip, Corners.Count, modelPool[ModelRuns++]));
             Runs[^1].Models!.Clear();
         }
-        var grade = Mesh.GradeFor(pixelTolerance / pixelsPerUnit / placement.Y.Length());
+        var grade = workshop.GradeAtHand(mesh, Mesh.GradeFor(pixelTolerance / pixelsPerUnit / placement.Y.Length()));
         Runs[^1].Models!.Add(mesh, placement, surface with { Tint = surface.Tint.Faded(alpha) }, grade, box.Centre.Z);
     }
 
@@ -97,6 +114,24 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, float pixelTolerance
     {
         var box = new Bounds(new(-size / 2, 0), new(size / 2, 0)).Transformed(placement);
         return box.Max.X < 0 || box.Min.X > Screen.Width || box.Max.Y < 0 || box.Min.Y > Screen.Height;
+    }
+
+    private bool FillsScreen(Vector2 size, in Matrix4x4 placement)
+    {
+        var reach = size / 2 * new Vector2(placement.M11, placement.M22);
+        var (low, high) = (placement.Translation.AsVector2() - reach, placement.Translation.AsVector2() + reach);
+        return snapsToPixels && clip == Viewport && placement.M12 == 0 &&
+               Vector2.LessThanOrEqualAll(low, Vector2.Zero) && Vector2.GreaterThanOrEqualAll(high, Screen.Size);
+    }
+
+    private void FaceScreen() =>
+        (projection, pixelsPerUnit, snapsToPixels, alpha) = (ScreenView.ViewProjection, (float)Viewport.Height / Screen.Height, true, 1);
+
+    private void Forget()
+    {
+        ModelRuns = 0;
+        Corners.Clear();
+        Runs.Clear();
     }
 
     /// <summary>A picture that is neither turned nor scaled is laid on whole pixels, where it stays crisp.</summary>

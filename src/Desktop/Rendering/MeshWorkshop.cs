@@ -28,6 +28,14 @@ internal sealed class MeshWorkshop
         return true;
     }
 
+    /// <summary>Has the outlines that were missed built in the background.</summary>
+    public void OrderStrangers()
+    {
+        foreach (var mesh in strangers)
+            Order(mesh, Mesh.OutlineGrade);
+        strangers.Clear();
+    }
+
     /// <summary>The grade at which to draw a known mesh in this frame.</summary>
     public int GradeAtHand(Mesh mesh, int wanted)
     {

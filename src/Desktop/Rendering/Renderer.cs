@@ -31,7 +31,7 @@ public sealed class Renderer
         air = new(gl, shadows, Cost);
         atlas = new(gl, new(gl, meshes));
         scene = new(workshop, quality.PixelTolerance);
-        widgets = new(atlas, quality.PixelTolerance);
+        widgets = new(atlas, workshop, quality.PixelTolerance);
         widgetPainter = new(gl, meshes, Cost);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
@@ -61,11 +61,20 @@ public sealed class Renderer
     /// <summary>Waits until everything that was asked for has been drawn.</summary>
     public void Finish() => gl.Finish();
 
+    /// <summary>Draws a model and a word that nobody sees, so that the first real frame finds code and shaders ready.</summary>
+    internal void Rehearse(int width, int height)
+    {
+        viewport = Fit(width, height);
+        widgets.Begin(viewport);
+        widgets.AddRehearsal();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, FramebufferFor(width, height));
+        gl.SetViewport(viewport);
+        widgetPainter.Draw(widgets);
+    }
+
     internal void Draw(World world, int width, int height)
     {
-        var fitted = PixelRect.Letterbox(width, height);
-        if (atlas.IsCrowded || fitted.Height != viewport.Height)
-            atlas.StartAfresh(fitted.Height);
+        var fitted = Fit(width, height);
         var nudge = Vector2.Round(world.Screen.Nudge * fitted.Height / Screen.Height);
         viewport = fitted with { X = fitted.X + (int)nudge.X, Y = fitted.Y + (int)nudge.Y };
 
@@ -76,6 +85,11 @@ public sealed class Renderer
         // Before anything else is drawn: a sprite that is new may have to be photographed.
         CollectWidgets(world, view);
         Cost.Reset();
+        if (view is { } hidden && widgets.HidesScene)
+        {
+            scene.Anticipate(hidden);
+            view = null;
+        }
         if (view is { } seen)
         {
             scene.Collect(seen);
@@ -92,6 +106,14 @@ public sealed class Renderer
         // By way of a plain copy: samples cannot be resolved into a window of another pixel format.
         smoothing?.Sampled.CopyTo(smoothing.Value.Resolved.Framebuffer);
         smoothing?.Resolved.CopyTo(0);
+    }
+
+    private PixelRect Fit(int width, int height)
+    {
+        var fitted = PixelRect.Letterbox(width, height);
+        if (atlas.IsCrowded || fitted.Height != viewport.Height)
+            atlas.StartAfresh(fitted.Height);
+        return fitted;
     }
 
     private void CollectWidgets(World world, SceneView? view)

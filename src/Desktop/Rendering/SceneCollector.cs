@@ -33,15 +33,16 @@ internal sealed class SceneCollector(MeshWorkshop workshop, float pixelTolerance
 
     public void Collect(in SceneView from)
     {
-        view = from;
         do
-        {
-            Seen.Clear();
-            Casters.Clear();
-            foreach (var drawable in drawables)
-                drawable.Describe(this);
-        }
+            Gather(from);
         while (workshop.MeetStrangers());
+    }
+
+    /// <summary>For a scene that is hidden: its meshes are built meanwhile, and nobody waits for them.</summary>
+    public void Anticipate(in SceneView from)
+    {
+        Gather(from);
+        workshop.OrderStrangers();
     }
 
     public void Add(Mesh mesh, in Matrix4x4 placement, in Surface surface)
@@ -59,6 +60,15 @@ internal sealed class SceneCollector(MeshWorkshop workshop, float pixelTolerance
             var grade = Math.Min(GradeAt(MathF.Max(depth, 1), scale) + ShadowCoarsening, Mesh.CoarsestGrade);
             Casters.Add(mesh, placement, new(Color.White), workshop.GradeAtHand(mesh, grade), depth);
         }
+    }
+
+    private void Gather(in SceneView from)
+    {
+        view = from;
+        Seen.Clear();
+        Casters.Clear();
+        foreach (var drawable in drawables)
+            drawable.Describe(this);
     }
 
     private int GradeAt(float depth, float scale) => Mesh.GradeFor(pixelTolerance * depth / view.FocalPixels / scale);

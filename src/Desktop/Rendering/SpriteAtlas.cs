@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -37,7 +38,7 @@ internal sealed class SpriteAtlas(GL gl, PortraitStudio studio)
         using var white = Pixels.Blank(ShelfStep, ShelfStep);
         white.Erase(SKColors.White);
         var spot = Store(white);
-        White = spot with { Corner = spot.Corner + spot.Size / 2, Size = Vector2.Zero };
+        White = spot with { Corner = spot.Corner + spot.Size / 2, Size = Vector2.Zero, IsOpaque = true };
     }
 
     /// <summary>Where a sprite of <paramref name="size"/> units is, at <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
@@ -46,7 +47,19 @@ internal sealed class SpriteAtlas(GL gl, PortraitStudio studio)
         if (slots.TryGetValue((sprite.Key, width, height), out var slot))
             return slot;
         using var bitmap = Rasterise(sprite, size, width, height);
-        return slots[(sprite.Key, width, height)] = Store(bitmap);
+        return slots[(sprite.Key, width, height)] = Store(bitmap) with { IsOpaque = IsOpaque(bitmap) };
+    }
+
+    private static bool IsOpaque(SKBitmap bitmap)
+    {
+        const uint LeastOpaque = 0xFF000000;
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (var row = Border; row < bitmap.Height - Border; row++)
+        {
+            if (pixels.Slice(row * bitmap.Width, bitmap.Width)[Border..^Border].ContainsAnyInRange(0u, LeastOpaque - 1))
+                return false;
+        }
+        return true;
     }
 
     private SKBitmap Rasterise(Sprite sprite, Vector2 size, int width, int height) => Pixels.Of(
@@ -86,5 +99,5 @@ internal sealed class SpriteAtlas(GL gl, PortraitStudio studio)
     }
 
     /// <summary>A part of a texture, in fractions of it from the picture's top left.</summary>
-    internal readonly record struct Slot(uint Texture, Vector2 Corner, Vector2 Size);
+    internal readonly record struct Slot(uint Texture, Vector2 Corner, Vector2 Size, bool IsOpaque = false);
 }

@@ -58,6 +58,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         Renderer.Draw(world, width, height);
     }
 
+    /// <summary>Spends time that would be idle on what the first frame would otherwise have to do.</summary>
+    public void Rehearse() => Renderer.Rehearse(PixelSize.Width, PixelSize.Height);
+
     public void Present() => SDL_GL_SwapWindow(window);
 
     /// <summary>From now on a frame is presented at once, without waiting for the display.</summary>
