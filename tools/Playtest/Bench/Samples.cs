@@ -5,7 +5,7 @@ namespace MusterRoad.Playtest.Bench;
 /// <summary>The readings of one figure.</summary>
 internal sealed class Samples
 {
-    private const int Decimals = 3;
+    private const int Decimals = 4;
 
     private readonly List<double> readings = [];
 

@@ -74,10 +74,13 @@ internal sealed class Tessellator(float tolerance)
         var (bottom, top, tint) = coat.Paint ?? (Color.White, Color.White, 0);
         var finish = Vertex.PackFinish(tint, coat.Glow ?? 0, coat.Gloss ?? 0);
         Dictionary<(Vector3, Vector3, Vector2), int> known = [];
+        var indexOfCorner = new int?[patch.Corners.Count];
         foreach (var (a, b, c) in triangles)
             indices.AddRange(IndexOf(a), IndexOf(b), IndexOf(c));
 
-        int IndexOf(int corner)
+        int IndexOf(int corner) => indexOfCorner[corner] ??= Weld(corner);
+
+        int Weld(int corner)
         {
             var (position, normal, uv) = patch.Corners[corner];
             var key = (Vector3.Round(position * 4096) + Vector3.Zero, Vector3.Round(normal * 64) + Vector3.Zero, uv);
