@@ -124,8 +124,11 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, MeshWorkshop worksho
                Vector2.LessThanOrEqualAll(low, Vector2.Zero) && Vector2.GreaterThanOrEqualAll(high, Screen.Size);
     }
 
-    private void FaceScreen() =>
-        (projection, pixelsPerUnit, snapsToPixels, alpha) = (ScreenView.ViewProjection, (float)Viewport.Height / Screen.Height, true, 1);
+    private void FaceScreen()
+    {
+        (projection, pixelsPerUnit) = (ScreenView.ViewProjection, (float)Viewport.Height / Screen.Height);
+        (snapsToPixels, alpha) = (true, 1);
+    }
 
     private void Forget()
     {

@@ -50,7 +50,8 @@ internal sealed class MeshBatches
     internal readonly record struct Key(Mesh Mesh, Sprite? Texture, bool IsMirrored, bool IsSeeThrough);
 
     [StructLayout(LayoutKind.Sequential, Pack = 4)]
-    internal readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, uint Tint, float Glow, int Grade, float Depth)
+    internal readonly record struct Instance(
+        Vector4 RowX, Vector4 RowY, Vector4 RowZ, uint Tint, float Glow, int Grade, float Depth)
     {
         public Matrix4x4 Placement => Matrix4x4.Transpose(Matrix4x4.Create(RowX, RowY, RowZ, Vector4.UnitW));
     }

@@ -5,7 +5,7 @@ namespace MusterRoad.Desktop.Rendering;
 /// <param name="ShadowWidth">Of the shadow map, which is half as tall again. A multiple of 32.</param>
 /// <param name="SoftShadows">Whether shadow edges are blurred further.</param>
 /// <param name="PixelTolerance">How many pixels a drawn curve may stray from the true one.</param>
-/// <param name="SparesRasteriser">Whether we draw the shadows and pick the triangles that show ourselves. Only without samples.</param>
+/// <param name="SparesRasteriser">Whether we draw the shadows and sieve the triangles ourselves; not with samples.</param>
 public sealed record Quality(int Samples, int ShadowWidth, bool SoftShadows, float PixelTolerance, bool SparesRasteriser)
 {
     public static readonly Quality GraphicsCard = new(4, 2048, true, 0.6f, false);

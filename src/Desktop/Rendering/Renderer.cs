@@ -1,4 +1,5 @@
 using MusterRoad.Content.Kit;
+using MusterRoad.Desktop.Rendering.Software;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -41,7 +42,7 @@ public sealed class Renderer
 
     public FrameCost Cost { get; } = new();
 
-    /// <summary>From now on, finer meshes may come a few frames late rather than hold a frame up: for play, not for stills.</summary>
+    /// <summary>From now on, finer meshes come a few frames late rather than hold one up: for play, not for stills.</summary>
     public void KeepPace() => workshop.MakesDo = true;
 
     /// <summary>The picture that was just drawn, before it is presented.</summary>

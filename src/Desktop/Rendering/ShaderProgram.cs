@@ -1,5 +1,7 @@
 using Silk.NET.OpenGL;
 
+namespace MusterRoad.Desktop.Rendering;
+
 /// <summary>One file of Rendering/Shaders, holding both stages, compiled when it is first used.</summary>
 internal sealed unsafe class ShaderProgram(GL gl, string name, params string[] defines)
 {

@@ -23,7 +23,8 @@ internal abstract unsafe class ShadowMap
         Texture = gl.CreateSmoothTexture(TextureWrapMode.ClampToEdge);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)Area.Width, (uint)Area.Height, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode,
+            (int)TextureCompareMode.CompareRefToTexture);
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0);
     }
 
@@ -43,7 +44,8 @@ internal abstract unsafe class ShadowMap
         var rotation = SunRotation(view.Viewpoint);
         var box = Fit(view, Quaternion.Conjugate(rotation));
         var viewProjection = Viewpoint.Straight(rotation, box).ViewProjection;
-        FromWorld = viewProjection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f - DepthBias / box.Size.Z);
+        FromWorld = viewProjection * Matrix4x4.CreateScale(0.5f) *
+                    Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f - DepthBias / box.Size.Z);
         DrawBacks(casters.Sorted(), viewProjection);
     }
 

@@ -31,4 +31,20 @@ public sealed class ModelTests
         Assert.Equal(Solids[name].Volume, volume, Solids[name].Volume * 0.02f);
         Assert.InRange(mesh.At(Mesh.CoarsestGrade).Indices.Length, 12, fine.Indices.Length);
     }
+
+    [Theory]
+    [InlineData(0, 1, 12)]
+    [InlineData(1.5f, 1, 22)]
+    [InlineData(0.5f, 1, 14)]
+    [InlineData(3, 1, 24)]
+    [InlineData(0, 0.5f, 24)]
+    public void Faces_buried_in_a_solid_shape_are_left_out_but_flush_ones_stay(float shift, float alpha, int triangles)
+    {
+        var mesh = Model.Of((shift, alpha), m =>
+        {
+            m.Box(2, 2, 2).Paint(Color.White.Faded(alpha));
+            m.Box(1, 1, 1).At(shift, 0, 0);
+        });
+        Assert.Equal(triangles, mesh.At(0).Indices.Length / 3);
+    }
 }

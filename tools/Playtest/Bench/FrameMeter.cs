@@ -3,7 +3,7 @@ using MusterRoad.Desktop.Windowing;
 
 namespace MusterRoad.Playtest.Bench;
 
-/// <summary>Times a player's steps, leaving out what the bot thinks between them, and shows each in the window if given one.</summary>
+/// <summary>Times a player's steps, without the bot's thinking between them, and draws each if given a window.</summary>
 internal sealed class FrameMeter(Player player, GameWindow? window = null)
 {
     private readonly Samples frames = new();

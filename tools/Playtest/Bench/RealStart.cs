@@ -12,7 +12,8 @@ internal static class RealStart
     public static (double Milliseconds, long PeakBytes) Measure(WindowSize size)
     {
         var data = Directory.CreateTempSubdirectory("muster-road-");
-        string[] line = [typeof(GameLoop).Assembly.Location, "--verbose", "--data", data.FullName, "--size", $"{size.Width}x{size.Height}"];
+        var program = typeof(GameLoop).Assembly.Location;
+        string[] line = [program, "--verbose", "--data", data.FullName, "--size", $"{size.Width}x{size.Height}"];
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(new ProcessStartInfo("dotnet", line) { RedirectStandardError = true })!;
         try

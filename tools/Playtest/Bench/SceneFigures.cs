@@ -7,4 +7,5 @@ namespace MusterRoad.Playtest.Bench;
 /// <param name="DrawCalls">Shadows and interface included.</param>
 /// <param name="Triangles">Shadows and interface included.</param>
 /// <param name="BytesPerStep">Allocated, on average.</param>
-internal sealed record SceneFigures(double StepMs, double StepP99Ms, double FrameMs, int DrawCalls, int Triangles, int BytesPerStep);
+internal sealed record SceneFigures(
+    double StepMs, double StepP99Ms, double FrameMs, int DrawCalls, int Triangles, int BytesPerStep);

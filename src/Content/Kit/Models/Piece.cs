@@ -3,7 +3,7 @@ namespace MusterRoad.Content.Kit.Models;
 /// <summary>A patch in its place in a model.</summary>
 internal sealed class Piece
 {
-    /// <summary>How far in front of a face something must lie to cover it; flush faces hide each other only back to back.</summary>
+    /// <summary>A face is covered by what lies this far in front of it, so flush faces hide each other only back to back.</summary>
     private const float Clearance = 0.001f;
 
     private readonly Vector3[] points;
@@ -44,8 +44,8 @@ internal sealed class Piece
         return left;
     }
 
-    private bool Touches(Piece other) =>
-        Vector3.LessThanOrEqualAll(Vector3.Max(Bounds.Min, other.Bounds.Min), Vector3.Min(Bounds.Max, other.Bounds.Max) + new Vector3(Clearance));
+    private bool Touches(Piece other) => Vector3.LessThanOrEqualAll(
+        Vector3.Max(Bounds.Min, other.Bounds.Min), Vector3.Min(Bounds.Max, other.Bounds.Max) + new Vector3(Clearance));
 
     private bool IsBuried(List<Piece> neighbours, (int A, int B, int C) triangle)
     {
@@ -62,20 +62,26 @@ internal sealed class Piece
     {
         const float Rounding = Clearance / 4;
         var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-        if (Vector3.LessThanAny(min + new Vector3(Rounding), Bounds.Min) || Vector3.GreaterThanAny(max - new Vector3(Rounding), Bounds.Max))
+        if (Vector3.LessThanAny(min + new Vector3(Rounding), Bounds.Min) ||
+            Vector3.GreaterThanAny(max - new Vector3(Rounding), Bounds.Max))
+        {
             return false;
+        }
         foreach (var plane in planes ??= [.. Patch.Triangles.Select(PlaneOf)])
         {
-            if (!(Plane.DotCoordinate(plane, a) < Rounding && Plane.DotCoordinate(plane, b) < Rounding && Plane.DotCoordinate(plane, c) < Rounding))
+            if (!(IsBehind(plane, a) && IsBehind(plane, b) && IsBehind(plane, c)))
                 return false;
         }
         return true;
+
+        static bool IsBehind(Plane plane, Vector3 point) => Plane.DotCoordinate(plane, point) < Rounding;
     }
 
     private Plane PlaneOf((int A, int B, int C) triangle)
     {
         var corner = points[triangle.A];
-        var normal = Vector3.Normalize(Vector3.Cross(points[triangle.B] - corner, points[triangle.C] - corner)) * (isMirrored ? -1 : 1);
+        var normal = Vector3.Normalize(Vector3.Cross(points[triangle.B] - corner, points[triangle.C] - corner));
+        normal = isMirrored ? -normal : normal;
         return new(normal, -Vector3.Dot(normal, corner));
     }
 }

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace MusterRoad.Desktop.Rendering;
+namespace MusterRoad.Desktop.Rendering.Software;
 
 /// <summary>
 /// Finds the triangles of a picture that colour a pixel. Most do not: they face away, fall between pixel centres

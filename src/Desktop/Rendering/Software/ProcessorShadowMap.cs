@@ -2,9 +2,9 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
-namespace MusterRoad.Desktop.Rendering;
+namespace MusterRoad.Desktop.Rendering.Software;
 
-/// <summary>A shadow map that we draw ourselves, on another thread: far cheaper than asking a software rasteriser for it.</summary>
+/// <summary>A shadow map that we draw ourselves, on another thread: far cheaper than by a software rasteriser.</summary>
 internal sealed class ProcessorShadowMap : ShadowMap
 {
     private readonly GL gl;

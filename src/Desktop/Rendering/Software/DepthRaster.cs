@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
-namespace MusterRoad.Desktop.Rendering;
+namespace MusterRoad.Desktop.Rendering.Software;
 
 /// <summary>A picture of depths, drawn by the processor, which can also note whose triangle is nearest at each pixel.</summary>
 internal sealed class DepthRaster(bool notesOwners)

@@ -1,4 +1,4 @@
-namespace MusterRoad.Desktop.Rendering;
+namespace MusterRoad.Desktop.Rendering.Software;
 
 /// <summary>
 /// Shares a few milliseconds of work among the processors. The thread pool wakes its threads one after another, by which

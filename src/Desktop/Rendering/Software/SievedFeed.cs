@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace MusterRoad.Desktop.Rendering;
+namespace MusterRoad.Desktop.Rendering.Software;
 
 /// <summary>
 /// For a software rasteriser, which sets up every triangle on one thread and at a high price: each copy is taken at its own

@@ -1,4 +1,4 @@
-namespace MusterRoad.Desktop.Rendering;
+namespace MusterRoad.Desktop.Rendering.Software;
 
 /// <summary>Arrays that are used again in every frame.</summary>
 internal static class Scratch

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
-namespace MusterRoad.Desktop.Rendering;
+namespace MusterRoad.Desktop.Rendering.Software;
 
 /// <summary>Triangles of many meshes as one, already placed in the world and tinted.</summary>
 internal sealed class MergedMesh
@@ -61,7 +61,8 @@ internal sealed class MergedMesh
         var channels = (product * 258 + Vector128.Create(1u << 23)) >> 24;
         return Vector128.Shuffle(channels.AsByte(), Vector128.Create(0x0C080400u).AsByte()).AsUInt32()[0];
 
-        static Vector128<uint> Widen(uint packed) => Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(packed).AsByte()));
+        static Vector128<uint> Widen(uint packed) =>
+            Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(packed).AsByte()));
     }
 
     /// <summary>Appends the triangles, and returns the vertices that they use in the order in which these must follow.</summary>

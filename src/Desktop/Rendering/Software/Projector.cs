@@ -1,8 +1,8 @@
 using System.Runtime.CompilerServices;
 
-namespace MusterRoad.Desktop.Rendering;
+namespace MusterRoad.Desktop.Rendering.Software;
 
-/// <summary>Lays one mesh after another on a <see cref="DepthRaster"/>, and picks the triangles that are worth drawing there.</summary>
+/// <summary>Lays one mesh after another on a <see cref="DepthRaster"/>, and picks the triangles worth drawing.</summary>
 internal sealed class Projector(DepthRaster raster)
 {
     private Matrix4x4 toPixels;
@@ -52,8 +52,11 @@ internal sealed class Projector(DepthRaster raster)
 
     /// <summary>Pixel and depth of a picked triangle's corners; not-a-number for one that is too near.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public (Vector4 A, Vector4 B, Vector4 C) ClockwiseCorners(int triangle) =>
-        (corners[lastIndices[3 * triangle]], corners[lastIndices[3 * triangle + second]], corners[lastIndices[3 * triangle + third]]);
+    public (Vector4 A, Vector4 B, Vector4 C) ClockwiseCorners(int triangle)
+    {
+        var at = 3 * triangle;
+        return (corners[lastIndices[at]], corners[lastIndices[at + second]], corners[lastIndices[at + third]]);
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Project(Vertex[] vertices, Matrix4x4 transform)
