@@ -105,6 +105,7 @@ public sealed partial class BuildingSystem
 
     private void EnterHome()
     {
+        UIController.Instance.ClearSpentLevel();
         UIController.Instance.mainCamera.Hide();
         scroll.mainCam.Show();
         // The device may have told its country only after the first frame.

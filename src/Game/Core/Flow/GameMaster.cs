@@ -4,6 +4,7 @@ using MusterRoad.Game.Core.Look;
 using MusterRoad.Game.Core.Screens;
 using MusterRoad.Game.Core.Widgets;
 using MusterRoad.Game.Play.Crowd;
+using MusterRoad.Game.Play.Weapons;
 using MusterRoad.Game.Services.Ads;
 using MusterRoad.Game.Services.Analytics;
 using MusterRoad.Game.Services.Http;
@@ -84,8 +85,9 @@ public sealed partial class GameMaster : Component
     {
         currentRunDistance = 0;
         DrawProgress();
-        // The last crowd may have died in the middle of a turn.
-        ingameStates = INGAME_STATES.USUAL_BEHAVIOR;
+        // The last play may have ended in the middle of a turn or of a fight.
+        (ingameStates, endgameStates) = (INGAME_STATES.USUAL_BEHAVIOR, ENDGAME_STATES.PRE_BATTLE);
+        PoolingBullet.Instance.desSpawnAllUse();
         SetStatusCharacter();
         Owner.Get<ThemesController>().ResetColorPalette();
         cameraController.OnReset();
@@ -93,6 +95,16 @@ public sealed partial class GameMaster : Component
         alliesController.Reset();
         alliesMovement.OnReset();
         setCameraWaitPlay();
+    }
+
+    /// <summary>Takes the level off the road, with all that was still going on there. It must be built again.</summary>
+    public void AbandonLevel()
+    {
+        (gameStates, isBonusLevel) = (GAME_STATES.MENU, false);
+        AudioManager.Instance.Stop("Running");
+        AudioManager.Instance.Stop("FireworksApplause");
+        LevelController.Instance.ClearMap();
+        OnReset();
     }
 
     public void OnAlliesMoving(bool updateProgress, bool boosting)

@@ -19,6 +19,7 @@ public sealed partial class LevelController
     public void InstantiateMap()
     {
         ClearMap();
+        mapLength = 0;
         var road = new RoadSurvey();
         PlaceStartArea(road);
         var pickUps = new PickUps(this);
@@ -46,10 +47,7 @@ public sealed partial class LevelController
         return World.Spawn(TemplateAt(pathRes)(), position, rotation, parent);
     }
 
-    private static Template TemplateAt(string path) =>
-        World.Resources.Template(path) ?? throw new InvalidOperationException($"There is no template at \"{path}\".");
-
-    private void ClearMap()
+    public void ClearMap()
     {
         foreach (var child in Owner.Children.Where(child => child != StartScenery).Reverse())
         {
@@ -57,8 +55,10 @@ public sealed partial class LevelController
             child.Hide();
             child.Destroy();
         }
-        mapLength = 0;
     }
+
+    private static Template TemplateAt(string path) =>
+        World.Resources.Template(path) ?? throw new InvalidOperationException($"There is no template at \"{path}\".");
 
     private void PlaceStartArea(RoadSurvey road)
     {

@@ -8,7 +8,8 @@ namespace MusterRoad.Game.Core.Levels;
 // What the end of a level does to the player's progress, and the level timer.
 public sealed partial class LevelController
 {
-    private const int LevelsPerBoss = 3;
+    public const int LevelsPerBoss = 3;
+
     private const float TimerStopped = -1;
 
     /// <summary>Seconds since the level began; -1 between levels.</summary>
@@ -16,6 +17,8 @@ public sealed partial class LevelController
 
     /// <summary>The level is played again, against those who survived its lost battle.</summary>
     private static bool IsReplay => PlayerPrefsUtil.IsSecondPlay != 0;
+
+    public static bool IsBossLevel(int level) => level % LevelsPerBoss == 0;
 
     public void OnWinning()
     {
@@ -54,8 +57,6 @@ public sealed partial class LevelController
         if (timePlayLevel >= 0)
             timePlayLevel += Time.Step;
     }
-
-    private static bool IsBossLevel(int level) => level % LevelsPerBoss == 0;
 
     /// <summary>One win sets a step of a quarter of the enemy's lag in a stat; the next wins close the gap by that step.</summary>
     private static (int Level, int Step) CatchUp(string stat, int enemyLevel, int step, int playerLevel)

@@ -1,5 +1,6 @@
 using MusterRoad.Game.Base;
 using MusterRoad.Game.Base.Home;
+using MusterRoad.Game.Core.Flow;
 using MusterRoad.Game.Core.Widgets;
 using MusterRoad.Game.Services.Http;
 using MusterRoad.Game.Services.Session;
@@ -78,7 +79,22 @@ public sealed partial class UIController
     }
 
     /// <summary>Clears the screen for the base.</summary>
-    public void LeaveMenu() => Hide(notifFightPanel, menuUI, tutorialBuilding, levelDisplay.Owner, processLevelBar);
+    public void LeaveMenu()
+    {
+        Master.gameStates = GAME_STATES.MENU;
+        // The tap-to-spawn level starts by itself, so it cannot be left waiting.
+        doReloadMap |= Master.isBonusLevel;
+        Hide(notifFightPanel, menuUI, tutorialBuilding, levelDisplay.Owner, processLevelBar, tutorialBonusLevel);
+    }
+
+    /// <summary>A level that will be rebuilt must not play on behind the base, nor open its panels over it.</summary>
+    public void ClearSpentLevel()
+    {
+        if (!doReloadMap)
+            return;
+        Master.AbandonLevel();
+        HidePlayScreens();
+    }
 
     public void CloseNotifAttack() => notifAttackPanel.Hide();
 

@@ -43,7 +43,7 @@ public sealed partial class UIController
     private IEnumerator<Wait> ReadyBonusLevel()
     {
         yield return Wait.Seconds(SettleSeconds);
-        if (!LevelController.Instance.IsTapToSpawnLevel)
+        if (!LevelController.Instance.IsTapToSpawnLevel || doReloadMap)
             yield break;
         (World.Fog.Start, World.Fog.End) = (60, 93);
         btnSpawnAlly.Show();

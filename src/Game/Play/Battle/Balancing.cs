@@ -1,3 +1,5 @@
+using MusterRoad.Game.Core.Levels;
+
 namespace MusterRoad.Game.Play.Battle;
 
 /// <summary>The adjustments made to both sides at the first play of a level.</summary>
@@ -5,8 +7,6 @@ public static class Balancing
 {
     private const int LastUnbalancedLevel = 8;
     private const int FirstScaledLevel = 6;
-
-    public static bool IsBossLevel(int level) => level % 3 == 0;
 
     /// <summary>Gives the enemies more hit points if the fight would be a walkover, and says whether it did.</summary>
     public static bool Toughen(List<BaseEnemyObj> allies, List<BaseEnemyObj> enemies, int level)
@@ -32,7 +32,9 @@ public static class Balancing
     public static bool ScaleForDisplay(List<BaseEnemyObj> allies, BaseEnemyObj boss, int level, Dice dice)
     {
         float expected = level * 50 / 3;
-        if (level < FirstScaledLevel || !IsBossLevel(level) || boss.originBlood / expected is >= 0.8f and <= 1.5f)
+        if (level < FirstScaledLevel || !LevelController.IsBossLevel(level))
+            return false;
+        if (boss.originBlood / expected is >= 0.8f and <= 1.5f)
             return false;
 
         var shown = expected * dice.Range(1.2f, 1.5f);

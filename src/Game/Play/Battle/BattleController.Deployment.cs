@@ -81,6 +81,8 @@ public sealed partial class BattleController
     private void OpenFire()
     {
         AudioManager.Instance.Stop("BeforeTheFight");
+        // The crowd's tail may have met a last trap on the way to its places.
+        MusterAllies();
         (totalPowerAllies, totalPowerEnemies) = (GetAllyCrowdDPS(), GetEnemyCrowdDPS());
         GameMaster.Instance.endgameStates = ENDGAME_STATES.FIGHTING;
         EnemyCrowd.RemoveAll(enemy => !enemy.Exists());

@@ -26,8 +26,8 @@ public sealed partial class BattleController
     public void AddListAllyfighted(int count)
     {
         var level = PlayerPrefsUtil.Level;
-        var limit = !Balancing.IsBossLevel(level) ? listIdx4fightingEnemy.Count
-            : level < FirstBossLevelWithoutLimit ? level / 3
+        var limit = !LevelController.IsBossLevel(level) ? listIdx4fightingEnemy.Count
+            : level < FirstBossLevelWithoutLimit ? level / LevelController.LevelsPerBoss
             : int.MaxValue;
         if (listAllyfighted.Count <= limit)
             Pull(listIdx4fightingAlly, listAllyfighted, count, sparesFirst: true);

@@ -45,13 +45,12 @@ public sealed partial class BattleController
         LogEventApi.Instance.logWinLevel(level, 0);
         CloseLevelLog(level, PassLevelStatus.Pass);
         LevelController.Instance.OnWinning();
-        Run(InvadeCastle(afterBoss: Balancing.IsBossLevel(level)));
+        Run(InvadeCastle(afterBoss: LevelController.IsBossLevel(level)));
     }
 
     private void CloseLevelLog(int level, PassLevelStatus status)
     {
         Log.Debug($"checkplay: totalTimeBattle={totalTimeBattle}");
-        LogManager.LogLevel(level, LevelDifficulty.Normal, (int)LevelController.Instance.timePlayLevel, status, "At Castle");
-        LevelController.Instance.timePlayLevel = -1;
+        LevelController.Instance.StopTimer(level, status, "At Castle");
     }
 }

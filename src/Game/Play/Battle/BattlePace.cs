@@ -1,3 +1,5 @@
+using MusterRoad.Game.Core.Levels;
+
 namespace MusterRoad.Game.Play.Battle;
 
 /// <summary>The factor on all damage in a paced fight: higher for stronger armies, lower if it would end too soon.</summary>
@@ -19,7 +21,7 @@ public sealed class BattlePace
     {
         if (!isReplay)
             return 5;
-        if (Balancing.IsBossLevel(level))
+        if (LevelController.IsBossLevel(level))
             return enemies[0].blood >= 60 ? 4.5f : 3;
         return enemies.Count switch
         {

@@ -1,4 +1,5 @@
 using MusterRoad.Game.Core;
+using MusterRoad.Game.Core.Levels;
 
 namespace MusterRoad.Game.Play.Boss;
 
@@ -6,7 +7,7 @@ namespace MusterRoad.Game.Play.Boss;
 public sealed class BossCostumes : Component
 {
     private const int costumesCount = 8;
-    private const int LevelsPerBoss = 3;
+    private const int LevelsPerBoss = LevelController.LevelsPerBoss;
 
     /// <summary>Its children are the costumes.</summary>
     public required SceneObject headAnchor { get; init; }

@@ -53,6 +53,7 @@ public sealed class AlliesController : Component
             member.MoveUnder(gameMaster.Owner);
             member.Destroy();
         }
+        deadCharsContainer.DestroyChildren();
         World.Spawn(heroPrefab(), Owner);
         UpdateAllCrowdData();
     }

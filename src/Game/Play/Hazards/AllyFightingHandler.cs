@@ -49,6 +49,8 @@ public sealed class AllyFightingHandler : Component
 
     private static void Die(SceneObject member, SceneObject gunman)
     {
+        if (!member.Exists() || !gunman.Exists())
+            return;
         AudioManager.Instance.PlayOneShot("Death", 0.7f);
         member.Get<CharactersDeathFX>().DisplayDeathFX(CharactersDeathFX.CharType.Allied);
         gunman.Get<CharactersDeathFX>().DisplayDeathFX(CharactersDeathFX.CharType.Enemy);
