@@ -1,3 +1,4 @@
+using MusterRoad.Game.Base;
 using MusterRoad.Game.Core;
 using MusterRoad.Game.Core.Screens;
 using MusterRoad.Game.Tests.Services;
@@ -65,5 +66,19 @@ public sealed class WayBackTests
 
         Assert.Equal((accepts ? 0 : 1, 0), (PlayerPrefsUtil.CurrentChanceAttack, PlayerPrefsUtil.OpenFightAfterGame));
         Assert.NotEmpty(new LevelPlay(game, isBlind: true).Play().Outcome);
+    }
+
+    [Fact]
+    public void A_late_reply_does_not_reopen_a_roulette_that_was_left()
+    {
+        using var server = new WireServer("nothing is answered");
+        using var game = new Player(new() { Server = server.Address, Prepare = new SavedBase { RoadLevel = 7 }.Store })
+            .AwaitServer().VisitBase();
+
+        BuildingSystem.Instance.LoadOtherPlayer();
+        game.Await(() => Panel.randomPlayerPanel.IsRunning, "the roulette");
+        Panel.randomPlayerPanel.closeBtn.CallFunc!();
+
+        Assert.False(game.AwaitServer().Wait(1).Sees("Roulette"));
     }
 }

@@ -2,6 +2,7 @@ using MusterRoad.Game.Base.Home;
 using MusterRoad.Game.Base.Screens;
 using MusterRoad.Game.Core;
 using MusterRoad.Game.Core.Audio;
+using MusterRoad.Game.Core.Flow;
 using MusterRoad.Game.Core.Widgets;
 
 namespace MusterRoad.Game.Base.Opponents;
@@ -69,13 +70,18 @@ public sealed class RandomPlayer : Component
     {
         startBtn.CallFunc = StartRandom;
         fightBtn.CallFunc = PrepareTheFight;
-        closeBtn.CallFunc = buildingPanel.OpenMainBaseUI;
+        closeBtn.CallFunc = Leave;
         ClearTable();
     }
 
     private static string Word(string key, string english) => MutilLanguage.getStringWithKey(key, StateCapText.AllCap, english);
 
-    // A search that was sent twice is answered twice, perhaps in the middle of a spin.
+    private static void Leave()
+    {
+        GameMaster.Instance.CallOffSearch();
+        buildingPanel.OpenMainBaseUI();
+    }
+
     private void ClearTable()
     {
         round?.Stop();

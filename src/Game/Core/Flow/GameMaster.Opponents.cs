@@ -29,6 +29,9 @@ public sealed partial class GameMaster
             GetEnemyAttackApi.Instance.Get(DeviceId, OnOpponentsFound);
     }
 
+    /// <summary>The player has left the roulette, and a late reply must not open it again.</summary>
+    public void CallOffSearch() => StrikeOff(ServerJobs.FindOpponents);
+
     public void Getbot4Fight() => Offer(Enumerable.Range(0, Bots.Count).Select(Bots.StandIn));
 
     private static InfoOtherPlayer AsOpponent(EnemyObject player) => new()
@@ -47,6 +50,9 @@ public sealed partial class GameMaster
 
     private void OnOpponentsFound(GetOtherResultOb? reply)
     {
+        // Called off, or sent twice and answered already.
+        if (!statusWorkAfterLogin.HasFlag(ServerJobs.FindOpponents))
+            return;
         if (reply is { status: 1, players.Count: > 0 })
             Offer(reply.players.Select(AsOpponent));
         else

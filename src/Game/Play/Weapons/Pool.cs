@@ -7,8 +7,6 @@ public sealed class Pool(Template template, SceneObject home, int preloadCount)
     private readonly Queue<SceneObject> listFree = [];
     private bool isPreload;
 
-    public IReadOnlyList<SceneObject> InUse => listUse;
-
     public IReadOnlyCollection<SceneObject> Free => listFree;
 
     public void Preload()
