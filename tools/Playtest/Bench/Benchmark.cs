@@ -33,7 +33,8 @@ internal static class Benchmark
         var rebuild = scenes.Rebuild();
         // This process has now done all that a player's does, and has carried the bot besides.
         peak = Math.Max(peak, Process.GetCurrentProcess().PeakWorkingSet64);
-        return new(empty.Median, starts.Median, rebuild, peak / Megabyte, scenes.Crowd(50), scenes.Crowd(500), run, battle, raid);
+        var crowds = scenes.Crowds();
+        return new(empty.Median, starts.Median, rebuild, peak / Megabyte, crowds.Small, crowds.Large, run, battle, raid);
 
         // Spread over the run, so that the yardstick meets the same machine as what it measures.
         SceneFigures AfterEmptyFrames(Func<SceneFigures> scene)
