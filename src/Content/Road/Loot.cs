@@ -44,7 +44,8 @@ public static class Loot
 
     public static SceneObject Sword() => Treasure(ItemType.Sword, Trophies.SwordMesh);
 
-    public static SceneObject Coin() => PickUp(ItemType.Coin, new SceneObject("Mesh").At(0, 1.1f).Shows(CoinMesh), glow: null, radius: 0.8f);
+    public static SceneObject Coin() =>
+        PickUp(ItemType.Coin, new SceneObject("Mesh").At(0, 1.1f).Shows(CoinMesh), glow: null, radius: 0.8f);
 
     /// <summary>A line of coins between two places on a piece.</summary>
     public static RoadPiece Coins(this RoadPiece piece, int count, (float X, float Z) from, (float X, float Z) to) =>
@@ -62,6 +63,7 @@ public static class Loot
         var sparkle = Effect.Sparkle().PlayingWhenShown().At(0, Hover).Scaled(radius / 1.4f).Hidden();
         return new SceneObject(type.ToString()).OnLayer(Layers.RoadTrigger)
             .Holding(mesh.With(new Spinning(yaw: 140)), sparkle).Holding(glow is null ? [] : [glow])
-            .With(Collider.Sphere(radius, Vector3.Up), new ItemPickUp { itemType = type, mesh = mesh, glow = glow, key_GrabEffect = sparkle });
+            .With(Collider.Sphere(radius, Vector3.Up))
+            .With(new ItemPickUp { itemType = type, mesh = mesh, glow = glow, key_GrabEffect = sparkle });
     }
 }

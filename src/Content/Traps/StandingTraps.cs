@@ -5,6 +5,7 @@ using MusterRoad.Game.Play.Hazards;
 using MusterRoad.Game.Play.Obstacles.Looping;
 using MusterRoad.Game.Play.Obstacles.Sprung;
 using static MusterRoad.Content.Traps.Peril;
+using static MusterRoad.Game.Core.Utilities;
 
 namespace MusterRoad.Content.Traps;
 
@@ -20,32 +21,35 @@ public static class StandingTraps
 
     extension(RoadPiece piece)
     {
-        public RoadPiece Barricade(float x, float z, float width) =>
-            piece.Put(() => Part("Barricade", TrapArt.SpikedBlock(width, 1.5f, 1.2f)).Killing(Standing(width, 2, 1.6f)), x, z);
+        public RoadPiece Barricade(float x, float z, float width) => piece.Put(
+            () => Part("Barricade", TrapArt.SpikedBlock(width, 1.5f, 1.2f)).Killing(Standing(width, 2, 1.6f)), x, z);
 
-        public RoadPiece StandingSaw(float x, float z) => piece.Put(
-            () => new SceneObject("Standing Saw").Holding(Marking(TrapArt.Track(4.6f)), Saw().With(new Obstacle5_Saw_GoAround())), x, z);
+        public RoadPiece StandingSaw(float x, float z) => piece.Put(() => new SceneObject("Standing Saw").Holding(
+            Marking(TrapArt.Track(4.6f)), Saw(x: 0).With(new Obstacle5_Saw_GoAround())), x, z);
 
         /// <summary>A row of powder kegs. Each takes one member, boosted or not.</summary>
-        public RoadPiece Kegs(int count, float x, float z) =>
-            Enumerable.Range(0, count).Aggregate(piece, (road, i) => road.Put(Keg, x + KegSpacing * (i - (count - 1) / 2f), z + i % 2 * 0.5f));
+        public RoadPiece Kegs(int count, float x, float z) => Enumerable.Range(0, count)
+            .Aggregate(piece, (road, i) => road.Put(Keg, x + KegSpacing * (i - (count - 1) / 2f), z + i % 2 * 0.5f));
 
         /// <summary>Spikes that stab up every three seconds.</summary>
         public RoadPiece Spikes(float x, float z, float width) => piece.Put(() => SpikeField(width, stabbing: true), x, z);
 
         /// <summary>A mace that swells to 2.4 in radius.</summary>
         public RoadPiece Puffer(float x, float z) => piece.Put(() => new SceneObject("Puffer").Holding(
-            Marking(TrapArt.Bullseye(2.4f)), new SceneObject("Swelling").With(new Obstacle3_ImmobileSphere()).Holding(Mace(1.6f).At(0, 1.2f))), x, z);
+            Marking(TrapArt.Bullseye(2.4f)),
+            new SceneObject("Swelling").With(new Obstacle3_ImmobileSphere()).Holding(Mace(1.6f).At(0, 1.2f))), x, z);
 
-        public RoadPiece BouncingMace(float x, float z, bool startsHigh = false) => piece.Put(() => new SceneObject("Bouncing Mace").Holding(
-            Marking(TrapArt.Bullseye(2)),
-            new SceneObject("Bouncing").At(0, startsHigh ? Game.Core.Utilities.OBS2_MOBILE_SPHERE_JUMPING_HEIGHT : 0)
-                .With(new Obstacle2_MobileSphere { initOnAir = startsHigh }).Holding(Mace(1.9f).At(0, 1.6f))), x, z);
+        public RoadPiece BouncingMace(float x, float z, bool startsHigh = false) =>
+            piece.Put(() => new SceneObject("Bouncing Mace").Holding(
+                Marking(TrapArt.Bullseye(2)),
+                new SceneObject("Bouncing").At(0, startsHigh ? OBS2_MOBILE_SPHERE_JUMPING_HEIGHT : 0)
+                    .With(new Obstacle2_MobileSphere { initOnAir = startsHigh }).Holding(Mace(1.9f).At(0, 1.6f))), x, z);
 
         /// <summary>A spiked beam, 7.2 long, that turns on a post.</summary>
         public RoadPiece Rotor(float x, float z, bool clockwise = true) => piece.Put(() => new SceneObject("Rotor").Holding(
             Marking(TrapArt.Bullseye(1.3f)),
-            new SceneObject("Beam").At(0, 1).Holding(Part("Pole", TrapArt.SpikedPole(7.2f, 0.4f)).At(-3.6f, 0), Part("Hub", TrapArt.Mace))
+            new SceneObject("Beam").At(0, 1)
+                .Holding(Part("Pole", TrapArt.SpikedPole(7.2f, 0.4f)).At(-3.6f, 0), Part("Hub", TrapArt.Mace))
                 .Killing(Collider.Box(new(7.2f, 1.4f, 1.2f)))
                 .With(new Obstacle_SelfSpinner { spinningAxis = Axis.Y, timePerRound = 3, clockwise = clockwise })), x, z);
 
@@ -53,12 +57,13 @@ public static class StandingTraps
         public RoadPiece BearTrap(float x, float z) => piece.Put(BearTrap, x, z);
     }
 
-    /// <summary>A spinning blade, half sunk in the road.</summary>
-    internal static SceneObject Saw()
+    /// <summary>A spinning blade, partly sunk in the road.</summary>
+    internal static SceneObject Saw(float x, float y = 0.9f)
     {
         const float Radius = 2;
-        return new SceneObject("Saw").At(0, 0.3f).Killing(Collider.Cylinder(Radius - 0.15f, 0.4f), pitch: 90).Holding(
-            Part("Blade", TrapArt.SawBlade).Scaled(Radius).With(new Obstacle_SelfSpinner { spinningAxis = Axis.Z, timePerRound = 0.8f }));
+        return new SceneObject("Saw").At(x, y).Killing(Collider.Cylinder(Radius - 0.15f, 0.4f), pitch: 90).Holding(
+            Part("Blade", TrapArt.SawBlade).Scaled(Radius)
+                .With(new Obstacle_SelfSpinner { spinningAxis = Axis.Z, timePerRound = 0.8f }));
     }
 
     internal static SceneObject Mace(float radius) => Part("Mace", TrapArt.Mace).Scaled(radius).Killing(Collider.Sphere(0.95f));
@@ -75,9 +80,10 @@ public static class StandingTraps
     private static SceneObject Keg()
     {
         var body = new RigidBody { IsHeld = true, Bounce = 0 };
-        return new SceneObject("Keg").Holding(Part("Keg", TrapArt.Keg).At(0, 0.9f).Tagged(Tags.Fragile).OnLayer(Layers.Obstacle).With(
-            Collider.Box(new(1.1f, 1.5f, 1.1f)), body,
-            new FragileObstacle { rig = body, Burst = () => Effect.Explosion().Scaled(0.45f).PlayingWhenShown() }));
+        return new SceneObject("Keg").Holding(Part("Keg", TrapArt.Keg).At(0, 0.9f)
+            .Tagged(Tags.Fragile).OnLayer(Layers.Obstacle).With(
+                Collider.Box(new(1.1f, 1.5f, 1.1f)), body,
+                new FragileObstacle { rig = body, Burst = () => Effect.Explosion().Scaled(0.45f).PlayingWhenShown() }));
     }
 
     private static SceneObject BearTrap() => Part("Bear Trap", TrapArt.JawPlate).With(new Animator(BearTrapClips)).Holding(

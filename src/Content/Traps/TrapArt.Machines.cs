@@ -10,8 +10,12 @@ internal static partial class TrapArt
     {
         m.Cylinder(0.55f, 1.1f, 0.1f).Turned(90).Paint(Palette.Gold).Glossy();
         m.Cylinder(0.2f, 7.6f).At(0, -3.8f, 0).Paint(Palette.Wood);
-        (float X, float Y)[] bit = [(0, 0.4f), (0.9f, 0.55f), (1.6f, 1.4f), (2.1f, 0.75f), (2.3f, 0), (2.1f, -0.75f), (1.6f, -1.4f), (0.9f, -0.55f), (0, -0.4f)];
-        m.Extrude(0.16f, bit).At(0, -7.3f, 0).Mirrored().Paint(Point).Glossy().Glowing(0.2f);
+        (float X, float Y)[] bit =
+        [
+            (0, 0.4f), (0.9f, 0.55f), (1.6f, 1.4f), (2.1f, 0.75f), (2.3f, 0),
+            (2.1f, -0.75f), (1.6f, -1.4f), (0.9f, -0.55f), (0, -0.4f),
+        ];
+        m.Extrude(0.16f, bit).At(0, -7.3f, 0).Mirrored().Paint(Blade).Glossy();
         m.Extrude(0.34f, bit, 0.06f).Scaled(0.78f, 0.72f, 1).At(0, -7.3f, 0).Mirrored().Tinted().Glossy();
         m.Cylinder(0.4f, 1.3f, 0.08f).At(0, -7.3f, 0).Paint(Palette.Iron).Glossy();
     });
@@ -34,8 +38,10 @@ internal static partial class TrapArt
 
     /// <summary>One unit long, along +X.</summary>
     public static Mesh Coil => Model.Of(m =>
-        m.Tube(0.15f, 0.15f, [.. Enumerable.Range(0, 25).Select(i => (i / 6f, 0.85f * Maths.Sin(90 * i), 0.85f * Maths.Cos(90 * i)))])
-            .Scaled(0.25f, 1, 1).Paint(Palette.Steel).Glossy());
+    {
+        var helix = Enumerable.Range(0, 25).Select(i => (i / 6f, 0.85f * Maths.Sin(90 * i), 0.85f * Maths.Cos(90 * i)));
+        m.Tube(0.15f, 0.15f, [.. helix]).Scaled(0.25f, 1, 1).Paint(Blade).Glossy();
+    });
 
     /// <summary>A wall that faces +X from the origin, with points 1 long.</summary>
     public static Mesh SpikeFace(float height, float depth) => Model.Of((height, depth), m =>
@@ -45,7 +51,17 @@ internal static partial class TrapArt
     });
 
     /// <summary>The piston behind a <see cref="SpikeFace"/>.</summary>
-    public static Mesh Ram => Model.Of(m => m.Box(5.2f, 1.7f, 2.8f, 0.15f).At(-3.2f, 0, 0).Paint(Palette.Iron.Lighter(0.15f)).Glossy(0.5f));
+    public static Mesh Ram => Model.Of(m =>
+        m.Box(5.2f, 1.7f, 2.8f, 0.15f).At(-3.2f, 0, 0).Paint(Palette.Iron.Lighter(0.15f)).Glossy(0.5f));
+
+    /// <summary>Takes in a <see cref="Ram"/>. It juts out along -X from the side of the road, on a bracket.</summary>
+    public static Mesh RamHousing => Model.Of(m =>
+    {
+        m.Box(5.5f, 3.3f, 4.4f, 0.3f).At(-2.75f, 1.25f, 0).Paint(Palette.Iron).Glossy(0.4f);
+        m.Stripes(4.8f, 3.6f, 0.8f).Turned(yaw: 90).At(-0.4f, 1.3f, 0);
+        m.Cylinder(1, 0.5f, 0.12f).At(-3.2f, 3.05f, 0).Tinted().Glossy();
+        m.Extrude(2.4f, [(0, -0.3f), (-5, -0.3f), (0, -3)]).Paint(Slot);
+    });
 
     /// <summary>A toothed gate that stands on the origin.</summary>
     public static Mesh Portcullis(float width) => Model.Of(width, m =>
@@ -56,11 +72,13 @@ internal static partial class TrapArt
         m.Spike(0.95f).Turned(180).At(0.5f - width / 2, 0.95f, 0).Repeat(bars, x: (width - 1) / (bars - 1));
     });
 
-    /// <summary>The rails in which a portcullis runs.</summary>
-    public static Mesh Guides(float width) => Model.Of(width, m =>
+    /// <summary>A mast with a toothed rack towards +X, on which a portcullis climbs.</summary>
+    public static Mesh GateTower => Model.Of(m =>
     {
-        m.Box(0.35f, 13.5f, 0.5f).At(width / 2 + 0.15f, 6.75f, 0).Mirrored().Paint(Palette.Iron);
-        m.Stripes(width + 0.8f, 0.12f, 1).At(0, 0.02f, 0);
+        m.Box(0.9f, 13.5f, 1, 0.12f).At(-0.15f, 6.75f, 0).Paint(Palette.Iron);
+        m.Box(0.3f, 0.35f, 0.7f).At(0.35f, 2.4f, 0).Repeat(13, y: 0.85f).Paint(Palette.Gold);
+        m.Box(1.6f, 1.9f, 1.8f, 0.2f).At(-0.3f, 0.95f, 0).Paint(Palette.Iron);
+        m.Cone(1, 1.5f).Faceted(4).At(-0.15f, 13.5f, 0).Tinted();
     });
 
     /// <summary>A mine cart with a mace for a load, rolling along X.</summary>
@@ -90,21 +108,25 @@ internal static partial class TrapArt
     /// <summary>A fist that points along +X.</summary>
     public static Mesh Glove => Model.Of(m =>
     {
-        m.Ball(1.25f).Scaled(1.15f, 0.95f, 1).At(1.3f, 0.05f, 0).Tinted().Glossy();
-        m.Capsule(0.48f, 1.6f).Turned(roll: -70).At(1.1f, 0.35f, -1.05f).Tinted().Glossy();
-        m.Cylinder(0.85f, 0.8f, 0.12f).Turned(roll: 90).Paint(Color.White);
+        m.Box(1.7f, 2, 2, 0.6f).At(1.15f, 0, 0).Tinted(0.75f, 1).Glossy();
+        m.Capsule(0.42f, 2).At(2.15f, 0, -0.78f).Repeat(4, z: 0.52f).Tinted().Glossy();
+        m.Capsule(0.45f, 1.7f).Turned(roll: -75).At(1.3f, 0.45f, -1.15f).Tinted().Glossy();
+        m.Cylinder(0.9f, 0.8f, 0.12f).Turned(roll: 90).At(0.1f, 0, 0).Paint(Color.White);
+        m.Extrude(0.1f, Outlines.Star(5, 0.55f, 0.25f)).Turned(90).At(1.1f, 1, 0).Paint(Palette.Gold);
     });
 
     /// <summary>Half of a bear trap, hinged along Z and lying open towards +X.</summary>
     public static Mesh Jaw => Model.Of(m =>
     {
-        m.Tube(0.17f, 0.17f, [.. Enumerable.Range(0, 7).Select(i => (1.7f * Maths.Sin(30 * i), 0f, 1.6f * Maths.Cos(30 * i)))]).Tinted().Glossy();
+        var bow = Enumerable.Range(0, 7).Select(i => (1.7f * Maths.Sin(30 * i), 0f, 1.6f * Maths.Cos(30 * i)));
+        m.Tube(0.2f, 0.2f, [.. bow]).Tinted().Glossy();
         for (var angle = 25; angle < 180; angle += 26)
-            m.Spike(0.9f).Scaled(0.7f).At(1.6f * Maths.Sin(angle), 0.05f, 1.5f * Maths.Cos(angle));
+            m.Spike(1.1f).Scaled(0.85f).At(1.6f * Maths.Sin(angle), 0.05f, 1.5f * Maths.Cos(angle));
     });
 
     public static Mesh JawPlate => Model.Of(m =>
     {
+        m.Cylinder(1.6f, 0.08f).Paint(Slot);
         m.Box(0.4f, 0.24f, 3.7f, 0.08f).At(0, 0.12f, 0).Paint(Palette.Iron);
         m.Cylinder(0.6f, 0.3f, 0.08f).At(0, 0.15f, 0).Paint(Palette.Gold).Glossy();
     });
@@ -128,15 +150,24 @@ internal static partial class TrapArt
         m.Extrude(0.06f, Outlines.Star(5, 0.7f, 0.32f)).Turned(90).At(0, 0.66f, 0).Paint(Color.White).Glowing(0.6f);
     });
 
-    /// <summary>A cable from a button to its trap, along +Z.</summary>
-    public static Mesh Cable(float length) => Model.Of(length, m =>
-        m.Box(0.24f, 0.08f, 0.6f).At(0, 0.02f, 2).Repeat((int)length - 3, z: 1).Paint(Palette.Green).Glowing(0.4f));
+    /// <summary>A dashed cable from a button to its trap, which is so far to the right and ahead.</summary>
+    public static Mesh Cable(float x, float z) => Model.Of((x, z), m =>
+        m.Group(cable => cable.Box(0.24f, 0.08f, 0.6f).At(0, 0.02f, 2).Repeat((int)float.Hypot(x, z) - 2, z: 1))
+            .Turned(yaw: float.RadiansToDegrees(MathF.Atan2(x, z))).Paint(Palette.Green).Glowing(0.4f));
+
+    /// <summary>Centred: a red stripe that a gunman draws on the road, with an arrowhead at its +Z end.</summary>
+    public static Mesh LineOfSight(float length) => Model.Of(length, m =>
+    {
+        m.Cloth(0.3f, length - 2).Turned(90).At(0, 0.04f, 0).Paint(Palette.Red.Faded(0.4f)).Glowing();
+        m.Extrude(0.02f, [(-0.55f, 0), (0.55f, 0), (0, 1)]).Turned(90).At(0, 0.04f, length / 2 - 1).Paint(Palette.Red).Glowing();
+    });
 
     /// <summary>Sandbags round a twin gun that points along -Z.</summary>
     public static Mesh Nest => Model.Of(m =>
     {
         m.Box(1.2f, 0.5f, 0.8f, 0.2f).At(0, 0.25f, 1.35f).Around(8).Paint(Sack.Darker(0.15f), Sack);
-        m.Group(row => row.Box(1.15f, 0.48f, 0.75f, 0.2f).At(0, 0.7f, 1.28f).Around(8)).Turned(yaw: 22).Paint(Sack, Sack.Lighter(0.25f));
+        m.Group(row => row.Box(1.15f, 0.48f, 0.75f, 0.2f).At(0, 0.7f, 1.28f).Around(8))
+            .Turned(yaw: 22).Paint(Sack, Sack.Lighter(0.25f));
         m.Box(1, 0.6f, 1, 0.1f).At(0, 1.3f, -0.8f).Paint(Palette.Iron).Glossy();
         m.Cylinder(0.15f, 1.6f).Turned(90).At(0.3f, 1.35f, -1.9f).Mirrored().Paint(Palette.Iron).Glossy();
         m.Cylinder(0.21f, 0.3f).Turned(90).At(0.3f, 1.35f, -2.65f).Mirrored().Paint(Palette.Orange);

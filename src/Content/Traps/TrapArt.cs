@@ -1,6 +1,6 @@
 namespace MusterRoad.Content.Traps;
 
-/// <summary>The traps' meshes. What kills wears the theme's danger colour and steel points; what holds it is iron and stripes.</summary>
+/// <summary>The traps' meshes. What kills is in the theme's danger colour, with steel points; its frame is iron.</summary>
 internal static partial class TrapArt
 {
     /// <summary>The height of a gantry's beam.</summary>
@@ -10,6 +10,9 @@ internal static partial class TrapArt
 
     private static readonly Color Slot = 0x2A2D4F;
     private static readonly Color Point = 0xF2F6FF;
+
+    /// <summary>Dark enough for a blade to stand out against the palest road.</summary>
+    private static readonly Color Blade = 0x8490B8;
 
     /// <summary>Posts on both fences and a beam between them.</summary>
     public static Mesh Gantry => Model.Of(m =>
@@ -55,7 +58,8 @@ internal static partial class TrapArt
     /// <summary>Upright, facing along the road, and one unit in radius.</summary>
     public static Mesh SawBlade => Model.Of(m =>
     {
-        m.Extrude(0.12f, Outlines.Saw(14, 1, 0.76f)).Paint(Point).Glossy().Glowing(0.2f);
+        m.Extrude(0.12f, Outlines.Saw(14, 1, 0.76f)).Paint(Blade).Glossy();
+        m.Cylinder(0.7f, 0.16f).Turned(90).Paint(Point).Glossy().Glowing(0.2f);
         m.Cylinder(0.56f, 0.2f, 0.03f).Turned(90).Tinted().Glossy();
         m.Cylinder(0.09f, 0.23f).Turned(90).At(0, 0.37f, 0).Around(5, Axis.Z).Paint(Slot);
         m.Cylinder(0.17f, 0.32f).Faceted(6).Turned(90).Paint(Palette.Gold);
@@ -68,7 +72,8 @@ internal static partial class TrapArt
         m.Box(width, height, depth, 0.15f).At(0, height / 2, 0).Tinted(0.75f, 1).Glossy(0.5f);
         m.Box(0.3f, height + 0.1f, depth + 0.12f, 0.06f).At(width / 2 - 0.1f, height / 2, 0).Mirrored().Paint(Palette.Iron);
         m.Field(width, depth, top => top.Spike(0.8f)).At(0, height, 0);
-        m.Spike(0.7f).Turned(-90).At((step - width) / 2, 0.75f, -depth / 2).Repeat(across, x: step).Repeat((int)(height / 1.2f), y: 1.15f);
+        m.Spike(0.7f).Turned(-90).At((step - width) / 2, 0.75f, -depth / 2)
+            .Repeat(across, x: step).Repeat((int)(height / 1.2f), y: 1.15f);
     });
 
     /// <summary>Points up to a height of 2.3, for a hatch.</summary>
@@ -92,7 +97,8 @@ internal static partial class TrapArt
         var rings = (int)(length / 1.15f);
         m.Cylinder(radius, length, radius / 5).Turned(roll: 90).At(length / 2, 0, 0).Tinted().Glossy();
         m.Cylinder(radius * 1.12f, 0.3f).Turned(roll: 90).At(0.1f, 0, 0).Repeat(2, x: length - 0.2f).Paint(Palette.Iron);
-        m.Spike(0.62f).At(length / rings / 2, radius * 0.9f, 0).Around(radius > 0.7f ? 7 : 4, Axis.X).Repeat(rings, x: length / rings);
+        m.Spike(0.62f).At(length / rings / 2, radius * 0.9f, 0)
+            .Around(radius > 0.7f ? 7 : 4, Axis.X).Repeat(rings, x: length / rings);
     });
 
     /// <summary>Centred, and one unit in radius to the middle of its points.</summary>
@@ -101,12 +107,13 @@ internal static partial class TrapArt
         m.Ball(0.82f).Tinted(0.75f, 1).Glossy();
         m.Ring(0.81f, 0.06f).Paint(Palette.Iron);
         foreach (var (pitch, count) in (ReadOnlySpan<(int, int)>)[(0, 1), (48, 5), (90, 8), (132, 5)])
-            m.Spike(0.8f).Scaled(0.5f).Turned(pitch).At(0, 0.78f * Maths.Cos(pitch), 0.78f * Maths.Sin(pitch)).Around(count);
+            m.Spike(0.8f).Scaled(0.5f).Turned(pitch).At(0.78f * new Vector3(0, Maths.Cos(pitch), Maths.Sin(pitch))).Around(count);
     });
 
     extension(Model model)
     {
-        private Shape Spike(float length) => model.Cone(0.33f, length).Faceted(5).Paint(Palette.Steel, Point).Glowing(0.25f);
+        private Shape Spike(float length) =>
+            model.Cone(0.33f, length).Faceted(5).Paint(Palette.Steel, Point).Glowing(0.25f);
 
         /// <summary>A centred bar in warning colours, along X.</summary>
         private Shape Stripes(float length, float height, float depth) => model.Group(m =>
@@ -114,7 +121,8 @@ internal static partial class TrapArt
             var pairs = (int)MathF.Ceiling(length / 1.8f);
             var step = length / (2 * pairs + 1);
             m.Box(length, height, depth).Paint(Palette.Gold);
-            m.Box(step, height + 0.02f, depth + 0.02f).At(1.5f * step - length / 2, 0, 0).Repeat(pairs, x: 2 * step).Paint(Slot);
+            m.Box(step, height + 0.02f, depth + 0.02f).At(1.5f * step - length / 2, 0, 0)
+                .Repeat(pairs, x: 2 * step).Paint(Slot);
         });
 
         /// <summary>Sets a thing out in a centred grid.</summary>

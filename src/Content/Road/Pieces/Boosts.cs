@@ -3,7 +3,7 @@ using static MusterRoad.Content.Road.RoadPiece;
 
 namespace MusterRoad.Content.Road.Pieces;
 
-/// <summary>The pieces with boost pads. Saved roads name a piece by its place in <see cref="All"/>, so new ones go at the end.</summary>
+/// <summary>The pieces with boost pads. Saved roads name one by its place in <see cref="All"/>, so new ones go last.</summary>
 public static class Boosts
 {
     public static IReadOnlyList<RoadPiece> All => [Runway(), KerbsidePad(), PadOrPlatoon()];

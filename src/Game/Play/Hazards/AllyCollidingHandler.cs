@@ -8,7 +8,7 @@ using MusterRoad.Game.Services.Device;
 
 namespace MusterRoad.Game.Play.Hazards;
 
-/// <summary>On a character's body: what traps, buttons and the enemy's bullets do to it, and what a boost does to traps.</summary>
+/// <summary>On a character's body: what traps and bullets do to it, and what it does to buttons and, boosted, to traps.</summary>
 public sealed class AllyCollidingHandler : Component
 {
     private const float WreckSeconds = 4;
@@ -62,7 +62,8 @@ public sealed class AllyCollidingHandler : Component
             crowd.KillAnAlly(Character);
             AudioManager.Instance.PlayOneShot("Death", 0.7f);
         }
-        Character.Get<CharactersDeathFX>().DisplayDeathFX(crowd is null ? CharactersDeathFX.CharType.Neutral : CharactersDeathFX.CharType.Allied);
+        var side = crowd is null ? CharactersDeathFX.CharType.Neutral : CharactersDeathFX.CharType.Allied;
+        Character.Get<CharactersDeathFX>().DisplayDeathFX(side);
     }
 
     private void TakeBullet(SceneObject bullet)

@@ -57,5 +57,6 @@ public sealed class AllyFightingHandler : Component
         GameHelper.Instance.Vibrate(Type_vibreate.Vib_Light);
     }
 
-    private static void TakeOutOfReach(SceneObject duellist) => duellist.Children.FirstOrDefault(child => child.Tag == Tags.Body)?.Hide();
+    private static void TakeOutOfReach(SceneObject duellist) =>
+        duellist.Children.FirstOrDefault(child => child.Tag == Tags.Body)?.Hide();
 }

@@ -14,11 +14,15 @@ public sealed class GunFightDetector : Component
 
     private bool ready = true;
 
+    /// <summary>Marks the reach on the road until somebody is called out.</summary>
+    public required SceneObject LineOfSight { get; init; }
+
     protected override void OnContactEnter(Collider other)
     {
         if (!ready || other.Tag != Tags.Body || other.Owner.FindInParents<AllyFightingHandler>() is not { } gunFightHandler)
             return;
         ready = false;
+        LineOfSight.Hide();
         var gunman = Owner.Parent!;
         gunFightHandler.OnGunFightDetected(gunman, other.Owner.Parent!);
 

@@ -28,7 +28,8 @@ public sealed class ItemPickUp : Component
         glow?.Hide();
         mesh.Hide();
         key_GrabEffect?.Show();
-        AudioManager.Instance.PlayOneShot(itemType switch { ItemType.Key => "KeyUP", ItemType.Gift => "SurpriseBoxUP", _ => "CoinUP" }, Volume);
+        var sound = itemType switch { ItemType.Key => "KeyUP", ItemType.Gift => "SurpriseBoxUP", _ => "CoinUP" };
+        AudioManager.Instance.PlayOneShot(sound, Volume);
         Grant(PlayerStats.Instance);
         Owner.DestroyAfter(LingerSeconds);
     }

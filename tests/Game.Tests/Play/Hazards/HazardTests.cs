@@ -26,7 +26,7 @@ public sealed class HazardTests : IDisposable
     [Theory]
     [InlineData(false, 0, true)]
     [InlineData(true, Members, false)]
-    public void A_barricade_kills_all_who_run_into_it_unless_they_are_boosted_and_smash_it(bool isBoosted, int survivors, bool stands)
+    public void A_barricade_kills_all_who_run_into_it_unless_they_are_boosted(bool isBoosted, int survivors, bool stands)
     {
         var barricade = Lay((isBoosted ? Bare.BoostPad(0, -20) : Bare).Barricade(0, -5, 4)).Child("Barricade");
         RunTo(30);
@@ -44,13 +44,62 @@ public sealed class HazardTests : IDisposable
     [Fact]
     public void A_neutral_dies_on_a_keg_or_a_saw_and_is_ignored_by_a_nest_without_any_change_to_the_crowd()
     {
-        var piece = Lay(Bare.Kegs(1, -5, 0).StandingSaw(5, 0).GunNest(0, 15).Neutrals(1, -5, 0).Neutrals(1, 5, 0).Neutrals(1, 0, 6));
+        var piece = Lay(Bare.Kegs(1, -5, 0).StandingSaw(5, 0).GunNest(0, 15)
+            .Neutrals(1, -5, 0).Neutrals(1, 5, 0).Neutrals(1, 0, 6));
         // Even on the layer that sets a nest off.
         piece.Children[^2].Child("Body Collider").Layer = Layers.Ally;
         var neutrals = piece.AllInChildren<AllyStatus>().ToList();
         player.Wait(1);
         Assert.Equal([true, true, false], neutrals.Select(neutral => neutral.isDeath));
         Assert.Equal(Members, Crowd.AlliesCrowd.Count);
+    }
+
+    [Fact]
+    public void A_member_who_has_left_the_crowd_changes_nothing_by_meeting_a_keg_or_a_nest()
+    {
+        var piece = Lay(Bare.Kegs(1, -5, 0).GunNest(0, 15));
+        Component[] dangers = [piece.FindInChildren<FragileObstacle>()!, piece.FindInChildren<MachineGunObstacle>()!];
+        foreach (var danger in dangers)
+        {
+            var member = Crowd.AlliesCrowd[^1];
+            Crowd.KillAnAlly(member);
+            member.Position = danger.Owner.Position with { Y = 0 };
+        }
+        player.Wait(1);
+        Assert.Equal(Members - dangers.Length, Crowd.AlliesCrowd.Count);
+    }
+
+    [Theory]
+    [InlineData(true, Members)]
+    [InlineData(false, 0)]
+    public void A_jump_clears_a_barricade_only_before_the_landing(bool isNear, int survivors)
+    {
+        Lay(Bare.Ramp(-15).Barricade(0, isNear ? -10.4f : 0, 14));
+        RunTo(34);
+        Assert.Equal(survivors, Crowd.AlliesCrowd.Count);
+    }
+
+    [Fact]
+    public void A_bear_trap_snaps_once_and_is_harmless_afterwards()
+    {
+        var trap = Lay(Bare.BearTrap(0, -15)).Child("Bear Trap");
+        Crowd.AlliesCrowd[1].Position = trap.Position;
+        player.Wait(1);
+        Assert.Equal(Members - 1, Crowd.AlliesCrowd.Count);
+        RunTo(20);
+        Assert.Equal(Members - 1, Crowd.AlliesCrowd.Count);
+    }
+
+    [Fact]
+    public void A_boulder_waits_for_the_crowd_and_then_rolls_off_the_road()
+    {
+        var boulder = Lay(Bare.Boulder(20, Side.Left)).Child("Boulder");
+        var perch = boulder.Position;
+        player.Wait(2);
+        Assert.Equal(perch, boulder.Position);
+        RunTo(12);
+        player.Wait(3.5f);
+        Assert.True(boulder.Position is { X: < -8, Y: < 0 }, $"It lies at {boulder.Position}.");
     }
 
     [Fact]
@@ -89,7 +138,7 @@ public sealed class HazardTests : IDisposable
             "weight" => Bare.Weight(0, 5, buttonX: 0),
             _ => Bare.Glove(5, Side.Left, buttonX: 0),
         }).GunmenAt(1, 0, 5));
-        RunTo(19);
+        RunTo(15);
         player.Wait(5);
         Assert.False(piece.FindInChildren<TriggerButton>()!.buttonEnabled);
         Assert.Null(piece.FindChild("Gunman"));

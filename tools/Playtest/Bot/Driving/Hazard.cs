@@ -41,10 +41,17 @@ internal sealed class Hazard(Collider collider, float danger)
     /// <summary>Whether it has been seen to move. One that has no known rhythm is expected to stay where it is.</summary>
     public bool HasRhythm() => (cycle ??= FindCycle()) > 1;
 
-    public IEnumerable<Bounds> BoxesIn(int frames)
+    /// <summary>All the room it takes around a time to come, for a spring is out and back between two looks.</summary>
+    public IEnumerable<Bounds> BoxesIn(int frames, int around) => HasRhythm()
+        ? pieces.Select(piece => Sweep(piece, frames - around, frames + around, cycle!.Value))
+        : pieces.Select(piece => piece.Transformed(poses[^1]));
+
+    private Bounds Sweep(Bounds piece, int first, int last, int period)
     {
-        var pose = HasRhythm() ? poses[^(cycle!.Value + 1 - frames % cycle.Value)] : poses[^1];
-        return pieces.Select(piece => piece.Transformed(pose));
+        var room = Bounds.Empty;
+        for (var frames = first; frames <= last; frames++)
+            room = room.Including(piece.Transformed(poses[^(period + 1 - frames % period)]));
+        return room;
     }
 
     private static Bounds[] Cut(Collider collider)

@@ -28,6 +28,9 @@ internal sealed class Lookout
 
     public IEnumerable<(Collider Collider, float Worth)> Prizes => prizes.Where(prize => prize.Collider.IsRunning);
 
+    public IEnumerable<Collider> Ramps =>
+        Prizes.Select(prize => prize.Collider).Where(collider => collider.Owner.Find<JumperTrigger>() is not null);
+
     /// <summary>Call it once after every frame.</summary>
     public void Watch() => hazards.ForEach(hazard => hazard.Watch());
 
@@ -47,7 +50,7 @@ internal sealed class Lookout
     {
         AlliesGatherer => 1,
         BoostingTrigger => 4,
-        JumperTrigger => 3,
+        JumperTrigger => 1,
         GunFightDetector => -1,
         ItemPickUp { itemType: ItemType.Coin } => 0.2f,
         ItemPickUp => 2,

@@ -22,7 +22,11 @@ internal sealed class Planner
     private const float BodyRadius = 0.5f;
     private const float BodyHeight = 2;
     private const float Clearance = 0.3f;
+    private const float Reach = BodyRadius + Clearance;
     private const float Sight = 90;
+
+    /// <summary>How far behind a ramp a member is still safe in the air.</summary>
+    private const float Flight = 8;
 
     // Waiting is worth a thought only when a death is this few steps away.
     private const int StepsToBrake = 9;
@@ -37,6 +41,7 @@ internal sealed class Planner
     private readonly Vector3[] members;
     private readonly List<Hazard> hazards;
     private readonly List<(Bounds Box, float Worth)> prizes;
+    private readonly List<Bounds> ramps;
     private readonly float leftEdge;
     private readonly int homeLane;
     private readonly int lanes;
@@ -51,6 +56,7 @@ internal sealed class Planner
         hazards = [.. lookout.Hazards.Where(hazard => IsInSight(hazard.Position))];
         prizes = [.. lookout.Prizes.Where(prize => IsInSight(prize.Collider.Bounds.Centre))
             .Select(prize => (prize.Collider.Bounds.Transformed(toRoad), prize.Worth))];
+        ramps = [.. lookout.Ramps.Where(ramp => IsInSight(ramp.Bounds.Centre)).Select(ramp => ramp.Bounds.Transformed(toRoad))];
 
         leftEdge = members.Min(member => member.X);
         homeLane = LanesWithin(leftEdge + AlliesMovement.leftRightCheckingRange);
@@ -129,29 +135,41 @@ internal sealed class Planner
 
     private void AddDangers(float[] scores, int step, float advance)
     {
-        const float Reach = BodyRadius + Clearance;
         foreach (var hazard in hazards)
         {
-            foreach (var box in hazard.BoxesIn(step * FramesPerStep).Select(box => box.Transformed(toRoad)))
+            foreach (var box in hazard.BoxesIn(step * FramesPerStep, FramesPerStep / 2).Select(box => box.Transformed(toRoad)))
             {
                 if (box.Min.Y > BodyHeight + Clearance || box.Max.Y < 0)
                     continue;
                 foreach (var member in members)
                 {
                     if (member.Z + advance > box.Min.Z - Reach && member.Z + advance - stride / 2 < box.Max.Z + Reach)
-                        Add(scores, box.Min.X - Reach - member.X, box.Max.X + Reach - member.X, -deathCost * hazard.Danger);
+                        AddDeath(scores, box, member.X, deathCost * hazard.Danger);
                 }
             }
         }
     }
 
-    /// <summary>A prize counts once, in the step in which the front of the crowd passes its middle.</summary>
+    /// <summary>Charges the lanes that take a member into a box, but for those in which a ramp throws him over it.</summary>
+    private void AddDeath(float[] scores, Bounds box, float memberX, float cost)
+    {
+        var (left, right) = (box.Min.X - Reach, box.Max.X + Reach);
+        Add(scores, left - memberX, right - memberX, -cost);
+        foreach (var ramp in ramps)
+        {
+            if (ramp.Min.Z < box.Min.Z && box.Max.Z < ramp.Min.Z + Flight)
+                Add(scores, MathF.Max(left, ramp.Min.X) - memberX, MathF.Min(right, ramp.Max.X) - memberX, cost);
+        }
+    }
+
+    /// <summary>A prize counts once, in the step in which the front of the crowd is a little way into it.</summary>
     private void AddPrizes(float[] scores, float advance)
     {
         var (front, rightEdge) = (members.Max(member => member.Z) + advance, members.Max(member => member.X));
         foreach (var (box, worth) in prizes)
         {
-            if (front >= box.Centre.Z && front - stride < box.Centre.Z)
+            var touch = MathF.Min(box.Centre.Z, box.Min.Z + 2 * BodyRadius);
+            if (front >= touch && front - stride < touch)
                 Add(scores, box.Min.X + Clearance - rightEdge, box.Max.X - Clearance - leftEdge, worth);
         }
     }

@@ -10,7 +10,9 @@ public sealed class Obstacle13_SpikePit : Component
     protected override void OnFirstFrame()
     {
         var originalXPos = Owner.LocalPosition.X;
-        Strokes.Cycle(() => GlideTo(originalXPos - OBS13_SPIKEPIT_MOVEMENT_RANGE), () => GlideTo(originalXPos).Delay(OBS13_SPIKEPIT_STALL_TIME));
+        Strokes.Cycle(
+            () => GlideTo(originalXPos - OBS13_SPIKEPIT_MOVEMENT_RANGE),
+            () => GlideTo(originalXPos).Delay(OBS13_SPIKEPIT_STALL_TIME));
     }
 
     private Tween GlideTo(float x) => Owner.TweenLocalPosition(Axis.X, x, movingTime).Ease(Ease.InOutSine);

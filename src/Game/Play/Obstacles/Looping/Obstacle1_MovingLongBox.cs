@@ -12,6 +12,8 @@ public sealed class Obstacle1_MovingLongBox : Component
     protected override void OnFirstFrame()
     {
         if (moving)
-            Strokes.Shuttle(-OBS1_LONG_BOX_MOVEMENT_RANGE, way => Owner.Slide(Axis.X, way, movingTime).Ease(Ease.InOutSine).Delay(OBS1_LONG_BOX_STALL_TIME));
+            Strokes.Shuttle(-OBS1_LONG_BOX_MOVEMENT_RANGE, Shuffle);
     }
+
+    private Tween Shuffle(float way) => Owner.Slide(Axis.X, way, movingTime).Ease(Ease.InOutSine).Delay(OBS1_LONG_BOX_STALL_TIME);
 }

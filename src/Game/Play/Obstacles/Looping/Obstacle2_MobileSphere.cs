@@ -19,8 +19,8 @@ public sealed class Obstacle2_MobileSphere : Component
 
     private Tween Fall() => Owner.Lift(-OBS2_MOBILE_SPHERE_JUMPING_HEIGHT, OBS2_MOBILE_SPHERE_JUMPING_TIME).Ease(Ease.InCubic);
 
-    private Tween Squash() =>
-        Owner.TweenScale(new Vector3(OBS2_MOBILE_SPHERE_SHRINKING_X_SCALE, OBS2_MOBILE_SPHERE_SHRINKING_Y_SCALE, 1), SquashSeconds);
+    private Tween Squash() => Owner.TweenScale(
+        new Vector3(OBS2_MOBILE_SPHERE_SHRINKING_X_SCALE, OBS2_MOBILE_SPHERE_SHRINKING_Y_SCALE, 1), SquashSeconds);
 
     private Tween Rise()
     {

@@ -17,5 +17,6 @@ public sealed class Obstacle5_Saw_Horizontal_Movement : Component
             Strokes.Shuttle(moveFromLeft ? movementRange : -movementRange, Cross);
     }
 
-    private Tween Cross(float way) => Owner.Slide(Axis.X, way, OBS5_SAW_MOVING_TIME).Ease(Ease.InOutQuad).Delay(OBS5_SAW_STALL_TIME);
+    private Tween Cross(float way) =>
+        Owner.Slide(Axis.X, way, OBS5_SAW_MOVING_TIME).Ease(Ease.InOutQuad).Delay(OBS5_SAW_STALL_TIME);
 }

@@ -10,5 +10,6 @@ public sealed class Obstacle_SelfSpinner : Component
     public bool clockwise { get; init; } = true;
 
     protected override void OnFirstFrame() =>
-        Owner.TweenSpin(Vector3.Zero.WithElement((int)spinningAxis, clockwise ? 360 : -360), timePerRound).Ease(Ease.Linear).Loop();
+        Owner.TweenSpin(Vector3.Zero.WithElement((int)spinningAxis, clockwise ? 360 : -360), timePerRound)
+            .Ease(Ease.Linear).Loop();
 }

@@ -11,7 +11,8 @@ public sealed class Obstacle12_StabbingSpikes_Stab : Obstacle_Trigger_Interface
 
     public override void ChangeTrapStatus() => Strokes.Once(
         () => Owner.Lift(Height, OBS12_STABBING_TIME).Ease(Ease.OutBounce),
-        () => Owner.Lift(-Height, OBS12_SHRINKING_TIME).Ease(Ease.InOutSine).OnKill(() => After(OBS12_STALL_TIME, ChangeTrapStatus)));
+        () => Owner.Lift(-Height, OBS12_SHRINKING_TIME).Ease(Ease.InOutSine)
+            .OnKill(() => After(OBS12_STALL_TIME, ChangeTrapStatus)));
 
     protected override void OnFirstFrame()
     {

@@ -14,7 +14,8 @@ public sealed class Obstacle15_SpikeBarrier_Open : Obstacle_Trigger_Interface
     {
         var way = startRotateCloclwise ? -1 : 1;
         Strokes.Once(
-            () => Owner.Roll(way * Swing, OBS15_SPIKEBARRIER_MOVING_TIME / 3).Ease(Ease.InSine).Delay(OBS15_SPIKEBARRIER_STALL_TIME),
+            () => Owner.Roll(way * Swing, OBS15_SPIKEBARRIER_MOVING_TIME / 3).Ease(Ease.InSine)
+                .Delay(OBS15_SPIKEBARRIER_STALL_TIME),
             () => Owner.Roll(-way * Rebound, OBS15_SPIKEBARRIER_MOVING_TIME / 4.5f).Ease(Ease.OutCubic));
     }
 }

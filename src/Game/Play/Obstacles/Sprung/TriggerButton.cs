@@ -18,7 +18,8 @@ public sealed class TriggerButton : Component
 
     private Animator buttonAnimator => Owner.Get<Animator>();
 
-    private Animator obstacleAnimator => (trapAnimatorIndex < 0 ? Owner.Parent! : Owner.Parent!.Children[trapAnimatorIndex]).Get<Animator>();
+    private Animator obstacleAnimator =>
+        (trapAnimatorIndex < 0 ? Owner.Parent! : Owner.Parent!.Children[trapAnimatorIndex]).Get<Animator>();
 
     public void OnButtonTriggered()
     {
