@@ -13,7 +13,9 @@ public sealed class LayoutTests
     private static IEnumerable<SceneObject> Placed =>
         Builder.Current.Owner.Children.Where(child => child != Builder.Current.StartScenery).SelectMany(child => child.Subtree());
 
-    private static List<ItemType> PickUps => [.. Placed.Select(item => item.Find<ItemPickUp>()?.itemType).OfType<ItemType>()];
+    /// <summary>What was drawn for the road's anchors. Trails of coins come with their pieces.</summary>
+    private static List<ItemType> PickUps =>
+        [.. Placed.Select(item => item.Find<ItemPickUp>()?.itemType).OfType<ItemType>().Where(type => type != ItemType.Coin)];
 
     [Fact]
     public void Every_piece_meets_its_neighbours_in_all_three_directions()
