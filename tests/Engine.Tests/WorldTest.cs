@@ -28,7 +28,8 @@ public abstract class WorldTest : IDisposable
             World.Step();
     }
 
-    protected SceneObject Spawn(string name, params Component[] components) => World.Spawn(new SceneObject(name).With(components));
+    protected SceneObject Spawn(string name, params Component[] components) =>
+        World.Spawn(new SceneObject(name).With(components));
 
     /// <summary>What has been written since the last reading.</summary>
     protected string ReadDiary()

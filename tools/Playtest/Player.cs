@@ -69,7 +69,9 @@ public sealed partial class Player : IDisposable
         return this;
     }
 
-    /// <summary>Like <see cref="WaitUntil"/>, for what another thread or a server must do first: it gives them real time.</summary>
+    /// <summary>
+    /// Like <see cref="WaitUntil"/>, for what another thread or a server must do first: it gives them real time.
+    /// </summary>
     public Player Await(Func<bool> condition, string what)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Step())

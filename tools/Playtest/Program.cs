@@ -43,14 +43,16 @@ internal static class Program
     private static Command BootCommand()
     {
         var seconds = new Option<double>("--seconds") { Description = "Real seconds to stay." };
-        return Define("boot", "Starts the game and sits in the menu.", [seconds], (line, setup) => Boot.Run(setup, line.GetValue(seconds)));
+        return Define(
+            "boot", "Starts the game and sits in the menu.", [seconds], (line, setup) => Boot.Run(setup, line.GetValue(seconds)));
     }
 
     private static Command CampaignCommand()
     {
         var levels = new Option<int>("--levels") { Description = "The last level to win.", Required = true };
         var blind = new Option<bool>("--blind") { Description = "Hold, and never steer." };
-        return Define("campaign", "Plays on from the saved state and prints a line for each attempt.", [levels, blind], (line, setup) =>
+        return Define(
+            "campaign", "Plays on from the saved state and prints a line for each attempt.", [levels, blind], (line, setup) =>
         {
             using var player = new Player(setup);
             foreach (var attempt in new Campaign(player, line.GetValue(blind)).Play(line.GetValue(levels)))
@@ -58,7 +60,8 @@ internal static class Program
         });
     }
 
-    private static Command RaidCommand() => Define("raid", "Plays one raid, and levels first if it needs a chance.", [], (_, setup) =>
+    private static Command RaidCommand() =>
+        Define("raid", "Plays one raid, and levels first if it needs a chance.", [], (_, setup) =>
     {
         using var player = new Player(setup);
         Console.WriteLine(player.RaidFromMenu().ToJson());
@@ -67,7 +70,8 @@ internal static class Program
     private static Command MonkeyCommand()
     {
         var minutes = new Option<double>("--minutes") { Description = "Of the game's time.", DefaultValueFactory = _ => 60 };
-        return Define("monkey", "Presses and drags at random on a rich save, and lists what it pressed.", [minutes], (line, setup) =>
+        return Define(
+            "monkey", "Presses and drags at random on a rich save, and lists what it pressed.", [minutes], (line, setup) =>
         {
             using var player = new Player(setup with { Prepare = Monkey.MakeRich });
             Console.WriteLine(string.Join(", ", new Monkey(player).Play(line.GetValue(minutes)).Order()));
@@ -77,7 +81,11 @@ internal static class Program
     private static Command TourCommand()
     {
         var folder = new Option<string>("--out") { HelpName = "DIR", Required = true };
-        var only = new Option<string[]>("--only") { Description = "Only the legs with these pictures.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Only the legs with these pictures.",
+            AllowMultipleArgumentsPerToken = true
+        };
         var size = CommandLine.Size();
         var software = new Option<bool>("--software") { Description = "The look of a machine without a graphics card." };
         return Define("tour", "Photographs every screen in the real window.", [folder, only, size, software], (line, setup) =>

@@ -56,7 +56,8 @@ internal sealed class Arena : IRoadDesign
     }
 
     private static SceneObject Zone(string name, float z, float depth, Component rule) =>
-        new SceneObject(name).At(0, 0, z).OnLayer(Layers.EnemyZone).With(Collider.Box(new(2 * ArenaArt.HalfWidth, 4, depth)), rule);
+        new SceneObject(name).At(0, 0, z).OnLayer(Layers.EnemyZone)
+            .With(Collider.Box(new(2 * ArenaArt.HalfWidth, 4, depth)), rule);
 
     private static SceneObject Soldier(Look look)
     {

@@ -18,7 +18,8 @@ internal static class ArenaArt
     public static Mesh Ground => Model.Of(m =>
     {
         (float X, float Z)[] half = [(10, -17), (17, -10), (16, 14), (19, 34), (24, 56), (23, 76), (11, 86)];
-        m.Extrude(1.6f, [.. half, .. half.Reverse().Select(point => (-point.X, point.Z))], 0.5f).At(0, -0.9f, 0).Turned(90).Paint(Land.Grass);
+        m.Extrude(1.6f, [.. half, .. half.Reverse().Select(point => (-point.X, point.Z))], 0.5f)
+            .At(0, -0.9f, 0).Turned(90).Paint(Land.Grass);
         foreach (var (z, radius) in new[] { (0f, 15f), (30f, 17f), (63f, 22f) })
             m.Lathe((0, -30), (radius * 0.6f, -14), (radius, -2.4f)).At(0, 0, z).Faceted(9).Rough(0.8f).Tinted(0.9f, 0.55f);
         for (var strip = 0; strip < FieldLength / 3; strip++)
@@ -26,7 +27,8 @@ internal static class ArenaArt
         m.Cloth(2 * HalfWidth - 1, 9).Turned(90).At(0, 0.03f, 9).Paint(0xCFE4FF);
         // The fort's yard, which the winning shot looks across.
         for (var tile = 0; tile < 30; tile++)
-            m.Cloth(3, 3).Turned(90).At(tile % 6 * 3 - 7.5f, 0.02f, 3 - tile / 6 * 3).Paint(Color.White.Darker((tile + tile / 6) % 2 * 0.09f) * Home.Wall);
+            m.Cloth(3, 3).Turned(90).At(tile % 6 * 3 - 7.5f, 0.02f, 3 - tile / 6 * 3)
+                .Paint(Color.White.Darker((tile + tile / 6) % 2 * 0.09f) * Home.Wall);
         m.Group(badge =>
         {
             badge.Cylinder(6, 0.06f).Faceted(24).Paint(Sack);
@@ -55,7 +57,8 @@ internal static class ArenaArt
         m.Group(wing =>
         {
             wing.Block(1.6f, 4, 10, Home).At(0, 0, 5);
-            wing.Lathe((2.2f, 0), (1.8f, 1.5f), (1.8f, 5.4f), (2.3f, 6), (2.3f, 6.8f)).Faceted(10).Paint(Home.Footing, Home.Wall).Repeat(2, z: 10);
+            wing.Lathe((2.2f, 0), (1.8f, 1.5f), (1.8f, 5.4f), (2.3f, 6), (2.3f, 6.8f)).Faceted(10)
+                .Paint(Home.Footing, Home.Wall).Repeat(2, z: 10);
             wing.Cone(2.7f, 3.8f).Faceted(10).At(0, 6.8f, 0).Paint(Home.Roof, Home.Roof.Lighter(0.3f)).Repeat(2, z: 10);
             wing.Flag(2.6f, Palette.Gold).At(0, 10.2f, 0).Scaled(0.8f);
         }).At(8, 0, 0.6f).Mirrored();
@@ -66,7 +69,8 @@ internal static class ArenaArt
     {
         m.Box(1.45f, 0.5f, 0.95f, 0.2f).At(-8.4f, 0.25f, 0).Repeat(13, x: 1.4f).Paint(Hessian.Darker(0.25f), Hessian);
         m.Box(1.4f, 0.48f, 0.85f, 0.2f).At(-7.7f, 0.7f, 0).Repeat(12, x: 1.4f).Paint(Hessian, Sack);
-        m.Lathe((0.17f, 0), (0.17f, 1.3f), (0, 1.9f)).Faceted(5).Turned(58).At(-8.4f, 0.05f, 0.5f).Repeat(13, x: 1.4f).Paint(Palette.Wood, Sack);
+        m.Lathe((0.17f, 0), (0.17f, 1.3f), (0, 1.9f)).Faceted(5).Turned(58).At(-8.4f, 0.05f, 0.5f)
+            .Repeat(13, x: 1.4f).Paint(Palette.Wood, Sack);
     });
 
     private static void Sideline(Model m)
@@ -84,7 +88,8 @@ internal static class ArenaArt
 
     private static void Camp(Model m)
     {
-        m.Lathe((0.55f, 0), (0.55f, 3.6f), (0, 4.8f)).Faceted(5).At(7.6f, 0, 0).Repeat(12, x: 1.1f, z: 0.3f).Mirrored().Paint(Palette.Wood.Darker(0.2f), Sack);
+        m.Lathe((0.55f, 0), (0.55f, 3.6f), (0, 4.8f)).Faceted(5).At(7.6f, 0, 0).Repeat(12, x: 1.1f, z: 0.3f)
+            .Mirrored().Paint(Palette.Wood.Darker(0.2f), Sack);
         m.Cylinder(0.6f, 9).Faceted(6).At(7.2f, 4.5f, -0.6f).Mirrored().Paint(Palette.Wood);
         m.Box(16.4f, 2.4f, 0.5f, 0.15f).At(0, 8, -1.1f).Paint(Palette.Red.Darker(0.15f), Palette.Red);
         m.Crown().At(0, 7.4f, -1.5f);
@@ -95,7 +100,8 @@ internal static class ArenaArt
     private static void Tent(Model m)
     {
         m.Cone(4, 3.4f, 3.5f).Faceted(8).Paint(Palette.Cream.Darker(0.1f), Palette.Cream);
-        m.Lathe((4.3f, 3), (4.3f, 3.7f), (1.4f, 5.6f), (0, 7.6f)).Faceted(8).Paint(Palette.Red.Darker(0.1f), Palette.Red.Lighter(0.15f));
+        m.Lathe((4.3f, 3), (4.3f, 3.7f), (1.4f, 5.6f), (0, 7.6f)).Faceted(8)
+            .Paint(Palette.Red.Darker(0.1f), Palette.Red.Lighter(0.15f));
         m.Extrude(0.6f, [(-1.3f, 0), (1.3f, 0), (0, 3)]).At(0, 0, -3.5f).Paint(Palette.Night);
         m.Flag(2.4f, Palette.Gold).At(0, 7.2f, 0).Scaled(0.8f);
     }

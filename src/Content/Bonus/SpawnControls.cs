@@ -24,7 +24,8 @@ internal sealed class SpawnControls
     {
         var cooldown = new Picture(Shade) { Fill = 0, FillMode = FillMode.Clockwise };
         var dial = Ui.Icon(Dial, Size).At(Anchor.BottomRight, Place.X, Place.Y).With(new PopIn()).Holding(
-            Ui.Icon(Recruit, Size * 0.72f).At(0, 6), Widget.Covering("Cooldown").With(cooldown), Ui.Icon(Icons.Plus, 96).At(100, 96));
+            Ui.Icon(Recruit, Size * 0.72f).At(0, 6), Widget.Covering("Cooldown").With(cooldown),
+            Ui.Icon(Icons.Plus, 96).At(100, 96));
         Root = Widget.Covering("Spawn Ally").With(new ButtonSpawnAlly { Cooldown = cooldown }).Hidden().Holding(dial);
     }
 

@@ -27,7 +27,8 @@ internal static class Treasure
         var chest = new SceneObject("Chest").At(0, 0, Chest).OnLayer(Layers.HitZone).Shows(ClosedChest)
             .With(Collider.Box(new(6.2f, 7, 4.2f), Vector3.Up));
 
-        var treasure = new SceneObject("Treasure").Shows(Terrace, theme.Platforms, castsShadow: false).Shows(Hoard).Shows(Sky, castsShadow: false);
+        var treasure = new SceneObject("Treasure").Shows(Terrace, theme.Platforms, castsShadow: false)
+            .Shows(Hoard).Shows(Sky, castsShadow: false);
         return treasure.Holding(coins).Holding(
             RoadPiece.Roadway(TerraceStart, theme.Road).At(0, 0, TerraceStart / 2),
             RoadPiece.Floor(2 * TerraceRadius, 2 * TerraceRadius).At(0, 0, TerraceCentre),
@@ -49,7 +50,8 @@ internal static class Treasure
     private static SceneObject LooseCoin(int index)
     {
         var (angle, radius) = (137.5f * index, 0.7f + 0.07f * index);
-        return new SceneObject("Loose Coin").At(radius * Maths.Sin(angle), 0.4f + 0.05f * index, Chest + radius * Maths.Cos(angle))
+        return new SceneObject("Loose Coin")
+            .At(radius * Maths.Sin(angle), 0.4f + 0.05f * index, Chest + radius * Maths.Cos(angle))
             .Turned(30 * index, angle).Scaled(1.3f).Shows(Loot.CoinMesh).Hidden()
             .With(Collider.Box(new(1.2f, 1.2f, 0.24f)), new RigidBody { Mass = 0.4f });
     }

@@ -12,7 +12,8 @@ internal static class TreasureArt
 
     private static readonly Color DeepGold = 0xF29B12;
     private static readonly Color Marble = 0xFFF8F0;
-    private static readonly Color[] Rainbow = [Palette.Red, Palette.Orange, Palette.Gold, Palette.Green, Palette.Cyan, Palette.Purple];
+    private static readonly Color[] Rainbow =
+        [Palette.Red, Palette.Orange, Palette.Gold, Palette.Green, Palette.Cyan, Palette.Purple];
 
     public static Mesh Terrace => Model.Of(m => m.Group(terrace =>
     {
@@ -40,7 +41,8 @@ internal static class TreasureArt
         foreach (var (band, color) in Rainbow.Index())
         {
             var radius = 22 - 1.3f * band;
-            m.Extrude(0.5f, [.. Arc(radius), .. Arc(radius - 1.3f).Reverse()]).At(0, 16, 68).Paint(color.Lighter(0.15f)).Glowing();
+            m.Extrude(0.5f, [.. Arc(radius), .. Arc(radius - 1.3f).Reverse()]).At(0, 16, 68)
+                .Paint(color.Lighter(0.15f)).Glowing();
         }
         m.Cloud().At(18, 14.5f, 66).Scaled(1.3f).Mirrored();
 
@@ -53,7 +55,8 @@ internal static class TreasureArt
     {
         m.Group(Trunk);
         m.Cylinder(2, 5.9f, 0.1f).Turned(roll: 90).Scaled(0.8f, 1, 1).At(0, 2.8f, 0).Paint(Palette.Red.Darker(0.15f)).Glossy();
-        m.Cylinder(2.15f, 0.6f, 0.1f).Turned(roll: 90).Scaled(0.82f, 1, 1).At(-2.75f, 2.8f, 0).Repeat(3, x: 2.75f).Paint(Palette.Gold).Glossy();
+        m.Cylinder(2.15f, 0.6f, 0.1f).Turned(roll: 90).Scaled(0.82f, 1, 1).At(-2.75f, 2.8f, 0)
+            .Repeat(3, x: 2.75f).Paint(Palette.Gold).Glossy();
         m.Box(1.5f, 1.7f, 0.5f, 0.2f).At(0, 2.4f, -2.2f).Paint(Palette.Gold).Glossy();
         m.Ball(0.5f).Faceted(6).At(0, 2.4f, -2.4f).Paint(Palette.Cyan).Glowing(0.5f);
     });
@@ -67,7 +70,8 @@ internal static class TreasureArt
 
     private static void Trunk(Model m)
     {
-        m.Box(5.9f, 0.85f, 3.9f, 0.1f).At(0, 0.45f, 0).Repeat(3, y: 0.85f).Paint(Palette.Red.Darker(0.35f), Palette.Red.Darker(0.15f));
+        m.Box(5.9f, 0.85f, 3.9f, 0.1f).At(0, 0.45f, 0).Repeat(3, y: 0.85f)
+            .Paint(Palette.Red.Darker(0.35f), Palette.Red.Darker(0.15f));
         m.Box(6.2f, 0.45f, 4.2f, 0.12f).At(0, 0.22f, 0).Repeat(2, y: 2.45f).Paint(Palette.Gold).Glossy();
         m.Box(0.6f, 2.7f, 4.16f, 0.1f).At(2.75f, 1.4f, 0).Mirrored().Paint(Palette.Gold).Glossy();
     }
@@ -88,8 +92,10 @@ internal static class TreasureArt
 
     private static void Cup(Model m)
     {
-        m.Lathe((3, 0), (2.8f, 0.9f), (0.8f, 1.6f), (0.7f, 3.6f), (2.8f, 5), (3.9f, 7.4f), (4.2f, 10.4f), (4.6f, 10.8f)).Paint(DeepGold, Palette.Gold).Glossy().Glowing(0.3f);
-        m.Tube(0.5f, 0.4f, (3.8f, 9.4f, 0), (6.8f, 10, 0), (6.6f, 6.4f, 0), (2.8f, 5.4f, 0)).Mirrored().Paint(Palette.Gold).Glossy().Glowing(0.3f);
+        m.Lathe((3, 0), (2.8f, 0.9f), (0.8f, 1.6f), (0.7f, 3.6f), (2.8f, 5), (3.9f, 7.4f), (4.2f, 10.4f), (4.6f, 10.8f))
+            .Paint(DeepGold, Palette.Gold).Glossy().Glowing(0.3f);
+        m.Tube(0.5f, 0.4f, (3.8f, 9.4f, 0), (6.8f, 10, 0), (6.6f, 6.4f, 0), (2.8f, 5.4f, 0)).Mirrored()
+            .Paint(Palette.Gold).Glossy().Glowing(0.3f);
         m.Extrude(0.6f, Outlines.Star(5, 1.9f, 0.9f), 0.15f).Turned(8).At(0, 8.2f, -4).Paint(Color.White).Glowing(0.6f);
     }
 }

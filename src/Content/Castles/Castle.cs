@@ -9,7 +9,9 @@ using static MusterRoad.Content.Castles.CastlePlan;
 
 namespace MusterRoad.Content.Castles;
 
-/// <summary>A castle's template: the bridge, the two lines, the forecourt, the gate and the king. Its origin is the road's end.</summary>
+/// <summary>
+/// A castle's template: the bridge, the two lines, the forecourt, the gate and the king. Its origin is the road's end.
+/// </summary>
 public static class Castle
 {
     /// <summary>How far to each side enemy troops appear.</summary>

@@ -12,7 +12,8 @@ internal static class FrostCitadel
     {
         m.Gatehouse(11, 15, colors);
         m.Extrude(6, [(-5.5f, 0), (5.5f, 0), (0, 6)]).At(0, 15, 3).Paint(colors.Wall);
-        m.Extrude(7.4f, [(-6.6f, -0.9f), (0, 6), (6.6f, -0.9f), (6.6f, 0.4f), (0, 7.6f), (-6.6f, 0.4f)]).At(0, 15, 3).Paint(colors.Trim);
+        m.Extrude(7.4f, [(-6.6f, -0.9f), (0, 6), (6.6f, -0.9f), (6.6f, 0.4f), (0, 7.6f), (-6.6f, 0.4f)])
+            .At(0, 15, 3).Paint(colors.Trim);
         m.Group(flake =>
         {
             flake.Box(0.26f, 1.7f, 0.3f).At(0, 0.85f, 0).Around(6, Axis.Z);

@@ -32,10 +32,12 @@ public static class Grounds
         m.Box(1, 1, Gate - CourtStart).At(CourtHalfWidth, 0.4f, (Gate + CourtStart) / 2).Paint(colors.Footing, colors.Wall);
         m.Box(CourtHalfWidth - Causeway.HalfWidth, 1, 1).At((CourtHalfWidth + Causeway.HalfWidth) / 2, 0.4f, CourtStart + 0.5f)
             .Paint(colors.Footing, colors.Wall);
-        m.Lathe((1.1f, 0), (1, 1.6f), (1.3f, 1.7f), (1.3f, 2.1f)).At(CourtHalfWidth, 0, 26).Faceted(4).Paint(colors.Wall, colors.Trim)
+        m.Lathe((1.1f, 0), (1, 1.6f), (1.3f, 1.7f), (1.3f, 2.1f)).At(CourtHalfWidth, 0, 26).Faceted(4)
+            .Paint(colors.Wall, colors.Trim)
             .Repeat(8, z: 7);
         m.Flag(5.5f, Palette.Red).At(CourtHalfWidth, 2, 26).Turned(yaw: 180).Repeat(4, z: 14);
-        (float X, float Z, float Size)[] plots = [(19, 38, 1.1f), (18, 58, 1), (19, 68, 1.25f), (17.6f, 75, 0.85f), (24, 92, 1.7f)];
+        (float X, float Z, float Size)[] plots =
+            [(19, 38, 1.1f), (18, 58, 1), (19, 68, 1.25f), (17.6f, 75, 0.85f), (24, 92, 1.7f)];
         foreach (var (x, z, size) in plots)
             growth(m).At(x, -0.15f, z).Scaled(size).Turned(yaw: 9 * z);
     }

@@ -21,7 +21,8 @@ internal static class IronForge
 
     private static void Helm(Model m, CastleColors colors)
     {
-        m.Lathe((6, 0), (6, 4.6f), (5, 7.4f), (2.8f, 9.3f), (0, 10)).Faceted(10).Paint(colors.Wall, colors.Wall.Lighter(0.35f)).Glossy();
+        m.Lathe((6, 0), (6, 4.6f), (5, 7.4f), (2.8f, 9.3f), (0, 10)).Faceted(10)
+            .Paint(colors.Wall, colors.Wall.Lighter(0.35f)).Glossy();
         m.Cylinder(6.3f, 1).At(0, 5, 0).Faceted(10).Paint(colors.Roof).Glossy();
         m.Box(1.1f, 4, 0.8f).At(0, 3.2f, -5.9f).Paint(colors.Roof).Glossy();
         m.Extrude(1.2f, [(0, 0), (2.3f, 0.3f), (2.7f, 1.9f), (0, 1.1f)]).At(0.9f, 2.2f, -5.4f).Turned(yaw: -20)
@@ -67,6 +68,7 @@ internal static class IronForge
         m.Cylinder(1.8f, 0.7f).At(0, height - 3.5f, 0).Faceted(8).Paint(colors.Roof);
         m.Cylinder(1.5f, 0.2f).At(0, height, 0).Faceted(8).Paint(colors.Window).Glowing();
         for (var puff = 1; puff <= 3; puff++)
-            m.Ball(0.6f + 0.45f * puff).At(0.3f * puff * puff - 0.3f, height + 2.1f * puff - 0.6f, 0).Faceted(7).Paint(0xEDE8F5).Glowing(0.5f);
+            m.Ball(0.6f + 0.45f * puff).At(0.3f * puff * puff - 0.3f, height + 2.1f * puff - 0.6f, 0)
+                .Faceted(7).Paint(0xEDE8F5).Glowing(0.5f);
     });
 }

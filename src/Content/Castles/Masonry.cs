@@ -71,7 +71,8 @@ public static class Masonry
         public Shape Hanging() => model.Group(m =>
         {
             m.Box(2.8f, 0.3f, 0.4f).Paint(Palette.Gold);
-            m.Extrude(0.2f, [(-1.15f, 0), (-1.15f, -3.9f), (0, -5), (1.15f, -3.9f), (1.15f, 0)]).Paint(0xC9243F, Palette.Red).Glowing(0.2f);
+            m.Extrude(0.2f, [(-1.15f, 0), (-1.15f, -3.9f), (0, -5), (1.15f, -3.9f), (1.15f, 0)])
+                .Paint(0xC9243F, Palette.Red).Glowing(0.2f);
             m.Crown().At(0, -2.7f, -0.1f).Scaled(0.75f, 0.75f, 1);
         });
 

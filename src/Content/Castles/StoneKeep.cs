@@ -30,7 +30,8 @@ internal static class StoneKeep
 
         m.Block(3, 9, 20, colors).At(17.4f, 0, 14);
         m.Block(8, 13, 7, colors).At(11, 0, 14);
-        m.Extrude(8.6f, [(-4.2f, 0), (4.2f, 0), (0, 3.4f)]).At(11, 13, 14).Turned(yaw: 90).Paint(colors.Roof.Darker(0.15f), colors.Roof);
+        m.Extrude(8.6f, [(-4.2f, 0), (4.2f, 0), (0, 3.4f)]).At(11, 13, 14).Turned(yaw: 90)
+            .Paint(colors.Roof.Darker(0.15f), colors.Roof);
         Tower(m, 2.2f, 19, colors).At(13, 0, 18);
     }
 
@@ -38,7 +39,8 @@ internal static class StoneKeep
     {
         var roof = radius * 2.3f;
         m.Lathe((radius * 1.18f, 0), (radius, 2.5f), (radius, height - 1.8f)).Faceted(10).Paint(colors.Footing, colors.Wall);
-        m.Lathe((radius, height - 2), (radius + 0.6f, height - 1.2f), (radius + 0.6f, height)).Faceted(10).Paint(colors.Trim, colors.Wall);
+        m.Lathe((radius, height - 2), (radius + 0.6f, height - 1.2f), (radius + 0.6f, height))
+            .Faceted(10).Paint(colors.Trim, colors.Wall);
         m.Lathe((radius + 1.1f, 0), (radius * 0.55f, roof * 0.42f), (0, roof)).At(0, height, 0).Faceted(10)
             .Paint(colors.Roof.Darker(0.12f), colors.Roof.Lighter(0.2f)).Glossy(0.3f);
         m.Flag(2.8f, Palette.Gold).At(0, height + roof - 0.4f, 0).Scaled(0.85f);

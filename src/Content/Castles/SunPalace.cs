@@ -11,7 +11,8 @@ internal static class SunPalace
     private static void Draw(Model m, CastleColors colors)
     {
         m.Gatehouse(12, 16, colors);
-        m.Extrude(1.4f, [(-6.3f, 0), (6.3f, 0), (6.3f, 0.9f), (3.6f, 0.9f), (2.6f, 2.2f), (0, 3.6f), (-2.6f, 2.2f), (-3.6f, 0.9f), (-6.3f, 0.9f)])
+        m.Extrude(1.4f, [(-6.3f, 0), (6.3f, 0), (6.3f, 0.9f), (3.6f, 0.9f), (2.6f, 2.2f), (0, 3.6f),
+            (-2.6f, 2.2f), (-3.6f, 0.9f), (-6.3f, 0.9f)])
             .At(0, 15.7f, 0.4f).Paint(colors.Trim);
         m.Extrude(0.4f, Outlines.Star(12, 1.5f, 0.95f)).At(0, 17.3f, -0.4f).Paint(Palette.Gold).Glowing(0.4f);
         m.Block(20, 14, 14, colors).At(0, 0, 14);

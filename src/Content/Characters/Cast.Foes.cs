@@ -16,7 +16,8 @@ public static partial class Cast
     public const float BossSize = 2.8f;
 
     public static SceneObject Pools() => new SceneObject("Pools").Holding(
-        new SceneObject("Troops").With(new PoolEnemy { enemyPrefab = () => Enemy(PoolEnemy.TroopName, Mortality()).With(new BaseEnemyObj()) }),
+        new SceneObject("Troops")
+            .With(new PoolEnemy { enemyPrefab = () => Enemy(PoolEnemy.TroopName, Mortality()).With(new BaseEnemyObj()) }),
         new SceneObject("Bullets").With(Shots.Pool()));
 
     /// <summary>A troop of the enemy's, in whichever look is in use.</summary>
@@ -60,7 +61,8 @@ public static partial class Cast
     {
         var boss = figure(Teams.Current.Enemy);
         // The guns, and so the muzzles' aim, point along their holders' X axis.
-        var (right, left) = (boss.Child(Joints.RightHand).Add("Gun").Turned(yaw: -90), boss.Child(Joints.LeftHand).Add("Gun").Turned(yaw: -90));
+        var (right, left) =
+            (boss.Child(Joints.RightHand).Add("Gun").Turned(yaw: -90), boss.Child(Joints.LeftHand).Add("Gun").Turned(yaw: -90));
         return boss.With(
             new BossEquipment
             {
@@ -94,7 +96,8 @@ public static partial class Cast
     public static Muzzle FirePoint(SceneObject holder, Vector3 at)
     {
         var flash = Effect.Muzzle();
-        return holder.Add(new SceneObject("Fire Point").At(at).Holding(flash)).Attach(new Muzzle { Flash = flash.Get<ParticleEmitter>() });
+        return holder.Add(new SceneObject("Fire Point").At(at).Holding(flash))
+            .Attach(new Muzzle { Flash = flash.Get<ParticleEmitter>() });
     }
 
     private static SceneObject HealthBar()

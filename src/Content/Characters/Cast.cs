@@ -13,7 +13,9 @@ using MusterRoad.Game.Play.Weapons;
 
 namespace MusterRoad.Content.Characters;
 
-/// <summary>The characters' templates: figures with their rules, colliders and effects. The player's side is in this file.</summary>
+/// <summary>
+/// The characters' templates: figures with their rules, colliders and effects. The player's side is in this file.
+/// </summary>
 public static partial class Cast
 {
     private const float BodyRadius = Utilities.NEUTRAL_ALLY_SIZE / 2;
@@ -70,19 +72,26 @@ public static partial class Cast
         });
     }
 
-    /// <summary>What hazards, triggers and the enemy's bullets touch. A <paramref name="reach"/> is switched off with its death.</summary>
+    /// <summary>
+    /// What hazards, triggers and the enemy's bullets touch. A <paramref name="reach"/> is switched off with its death.
+    /// </summary>
     public static SceneObject Body(string layer, SceneObject? reach = null)
     {
         var blood = Effect.Blood(Teams.Current.AllyChunks).At(0, 1.4f);
         return new SceneObject("Body Collider").Tagged(Tags.Body).OnLayer(layer).Holding(blood).With(
             Collider.Capsule(BodyRadius, BodyHeight, Vector3.Up * BodyHeight / 2),
-            new AllyCollidingHandler { destructionFXPrefab = Peril.Wreck, bloodFx = blood.Get<ParticleEmitter>(), Reach = reach });
+            new AllyCollidingHandler
+            {
+                destructionFXPrefab = Peril.Wreck, bloodFx = blood.Get<ParticleEmitter>(),
+                Reach = reach
+            });
     }
 
     public static SceneObject DeathEffect()
     {
         var effect = Effect.Death();
-        return effect.With(new DeathEffect { Burst = effect.Get<ParticleEmitter>(), Splash = effect.Children[0].Get<ParticleEmitter>() });
+        return effect.With(
+            new DeathEffect { Burst = effect.Get<ParticleEmitter>(), Splash = effect.Children[0].Get<ParticleEmitter>() });
     }
 
     /// <summary><paramref name="bystander"/> colours the death of one who belongs to no crowd, if he is not grey.</summary>

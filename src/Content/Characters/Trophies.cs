@@ -6,7 +6,8 @@ namespace MusterRoad.Content.Characters;
 public static class Trophies
 {
     public static Mesh DiamondMesh => Model.Of(m =>
-        m.Lathe((0, -0.75f), (0.8f, 0.2f), (0.48f, 0.6f)).Faceted(8).Paint(Palette.Blue, Palette.Cyan.Lighter(0.5f)).Glowing(0.45f).Glossy());
+        m.Lathe((0, -0.75f), (0.8f, 0.2f), (0.48f, 0.6f)).Faceted(8).Paint(Palette.Blue, Palette.Cyan.Lighter(0.5f))
+            .Glowing(0.45f).Glossy());
 
     public static Mesh HammerMesh => Model.Of(m =>
     {

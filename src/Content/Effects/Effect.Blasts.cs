@@ -25,7 +25,8 @@ public static partial class Effect
     public static SceneObject Rubble(params Color[] colors) => Emitting("Rubble", new()
     {
         Mesh = Bits.Chunk, Colors = colors.Length > 0 ? colors : Shades, Burst = 16, Area = new(1.5f), Floor = 0.15f,
-        Size = (0.35f, 0.8f), Speed = (7, 14), Spread = (0, 60), Spin = (-400, 400), Drag = 1.2f, Gravity = 26, Lifetime = (0.9f, 1.4f),
+        Size = (0.35f, 0.8f), Speed = (7, 14), Spread = (0, 60), Spin = (-400, 400), Drag = 1.2f,
+        Gravity = 26, Lifetime = (0.9f, 1.4f),
     });
 
     /// <summary>A wooden gate about six units wide blown to planks; it stands on the origin.</summary>
@@ -34,5 +35,8 @@ public static partial class Effect
         Mesh = Bits.Plank, Colors = [Palette.Wood, Palette.Wood.Darker(0.25f), Palette.Wood.Lighter(0.25f)], Burst = 28,
         Size = (1, 2.2f), Speed = (12, 22), Spread = (10, 65), Spin = (-500, 500), Drag = 1.2f, Gravity = 24,
         Area = new(5, 2, 1), Floor = 0.15f, Lifetime = (1.4f, 2.2f),
-    }).Holding(Explosion().At(0, 1.5f).Scaled(1.5f), Puff(Palette.Cream).At(-3, 0.5f).Scaled(2), Puff(Palette.Cream).At(3, 0.5f).Scaled(2));
+    }).Holding(
+        Explosion().At(0, 1.5f).Scaled(1.5f),
+        Puff(Palette.Cream).At(-3, 0.5f).Scaled(2),
+        Puff(Palette.Cream).At(3, 0.5f).Scaled(2));
 }

@@ -7,7 +7,8 @@ public static partial class Effect
     public static SceneObject Death() => Emitting("Death", new()
     {
         Mesh = Bits.Chunk, Colors = Shades, Glow = 0.15f, Burst = 11, Area = new(0.6f, 1.6f, 0.6f), Floor = 0.14f,
-        Size = (0.3f, 0.6f), Speed = (8, 13), Spread = (0, 36), Spin = (-420, 420), Drag = 1.5f, Gravity = 22, Lifetime = (0.8f, 1.3f),
+        Size = (0.3f, 0.6f), Speed = (8, 13), Spread = (0, 36), Spin = (-420, 420), Drag = 1.5f,
+        Gravity = 22, Lifetime = (0.8f, 1.3f),
     }).Holding(
         Emitting("Splash", new()
         {
@@ -30,7 +31,8 @@ public static partial class Effect
     /// <summary>The flash of a gun that fires along +Z.</summary>
     public static SceneObject Muzzle(Color? color = null) => Emitting("Muzzle Flash", new()
     {
-        Mesh = Bits.Spark, Colors = color is { } own ? [own, own.Lighter(0.6f)] : [0xFFF08A, Palette.Gold, Palette.Orange], Glow = 1,
+        Mesh = Bits.Spark, Colors = color is { } own ? [own, own.Lighter(0.6f)] : [0xFFF08A, Palette.Gold, Palette.Orange],
+        Glow = 1,
         Burst = 5, Stretch = 2.4f, FollowsOwner = true, Direction = Vector3.Forward,
         Size = (0.22f, 0.4f), Speed = (5, 9), Spread = (0, 55), Drag = 8, Lifetime = (0.08f, 0.13f),
     });
@@ -39,7 +41,8 @@ public static partial class Effect
     public static SceneObject FlameJet(float reach) => Emitting("Flame Jet", new()
     {
         Mesh = Bits.Ball, Colors = Fire, Glow = 0.8f, Rate = 70, Loops = true, Growth = Growth.Puffs, Direction = Vector3.Forward,
-        Size = (0.5f, 1.2f), Speed = (1.7f * reach, 2.2f * reach), Spread = (0, 7), Drag = 1, Gravity = -4, Lifetime = (0.5f, 0.65f),
+        Size = (0.5f, 1.2f), Speed = (1.7f * reach, 2.2f * reach), Spread = (0, 7), Drag = 1,
+        Gravity = -4, Lifetime = (0.5f, 0.65f),
     });
 
     /// <summary>Sparks that keep flying where a beam or a blade bites.</summary>

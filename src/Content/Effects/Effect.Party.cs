@@ -18,14 +18,16 @@ public static partial class Effect
     public static SceneObject Confetti() => Emitting("Confetti", new()
     {
         Mesh = Bits.Flake, Colors = Party, Glow = 0.7f, Burst = 50, Floor = 0.05f,
-        Size = (0.3f, 0.5f), Speed = (10, 26), Spread = (0, 32), Spin = (-500, 500), Drag = 2.6f, Gravity = 4, Lifetime = (1.8f, 2.6f),
+        Size = (0.3f, 0.5f), Speed = (10, 26), Spread = (0, 32), Spin = (-500, 500), Drag = 2.6f,
+        Gravity = 4, Lifetime = (1.8f, 2.6f),
     });
 
     /// <summary>Endless fireworks and falling paper over a stage about sixteen units wide, whose floor is the origin.</summary>
     public static SceneObject Fireworks() => Emitting("Fireworks", new()
     {
         Mesh = Bits.Flake, Colors = Party, Glow = 0.7f, Rate = 45, Loops = true, Area = new(16, 8, 10),
-        Size = (0.25f, 0.45f), Speed = (8, 18), Spread = (0, 30), Spin = (-400, 400), Drag = 2, Gravity = 2.4f, Lifetime = (2.4f, 3.2f),
+        Size = (0.25f, 0.45f), Speed = (8, 18), Spread = (0, 30), Spin = (-400, 400), Drag = 2,
+        Gravity = 2.4f, Lifetime = (2.4f, 3.2f),
     }).Holding(
         Firework(Palette.Gold, delay: 0, every: 1.3f).At(-4, 9, 2),
         Firework(Palette.Pink, delay: 0.35f, every: 1.5f).At(4.5f, 11, -1),

@@ -10,7 +10,8 @@ public static partial class Effect
     private static readonly Color[] Fire = [0xFFF08A, Palette.Gold, Palette.Orange, 0xFF6230];
     private static readonly Color[] Soot = [0x6C6A86, 0x8886A0, 0xA9A7BD];
     private static readonly Color[] Glitter = [Color.White, 0xFFF08A, Palette.Gold];
-    private static readonly Color[] Party = [Palette.Gold, Palette.Pink, Palette.Cyan, Palette.Green, Palette.Orange, Palette.Purple];
+    private static readonly Color[] Party =
+        [Palette.Gold, Palette.Pink, Palette.Cyan, Palette.Green, Palette.Orange, Palette.Purple];
 
     /// <summary>Makes an effect start each time that it is spawned or switched on.</summary>
     public static SceneObject PlayingWhenShown(this SceneObject effect)
@@ -45,7 +46,8 @@ public static partial class Effect
     public static SceneObject Sparkle(Color? color = null) => Emitting("Sparkle", new()
     {
         Mesh = Bits.Star, Colors = color is { } own ? [own, own.Lighter(0.6f)] : Glitter, Glow = 1, Burst = 10,
-        Size = (0.3f, 0.6f), Speed = (5, 9), Spread = (0, 100), Spin = (-300, 300), Drag = 4, Gravity = 4, Lifetime = (0.4f, 0.7f),
+        Size = (0.3f, 0.6f), Speed = (5, 9), Spread = (0, 100), Spin = (-300, 300), Drag = 4, Gravity = 4,
+        Lifetime = (0.4f, 0.7f),
     });
 
     /// <summary>Stars that keep winking round a treasure about two units wide.</summary>

@@ -8,13 +8,16 @@ public static class Drawing
     extension(SKCanvas canvas)
     {
         /// <summary>A shape given as SVG path data.</summary>
-        public void Shape(string path, Brush fill, float outline = 0) => canvas.Fill(SKPath.ParseSvgPathData(path), fill, outline);
+        public void Shape(string path, Brush fill, float outline = 0) =>
+            canvas.Fill(SKPath.ParseSvgPathData(path), fill, outline);
 
         /// <summary>One of the <see cref="Outlines"/>, centred on a point.</summary>
         public void Shape(float x, float y, (float X, float Y)[] points, Brush fill, float outline = 0) =>
-            canvas.Fill(Path(path => path.AddPoly([.. points.Select(point => new SKPoint(x + point.X, y - point.Y))], true)), fill, outline);
+            canvas.Fill(Path(path => path.AddPoly([.. points.Select(point => new SKPoint(x + point.X, y - point.Y))], true)),
+                fill, outline);
 
-        public void Disc(float x, float y, float radius, Brush fill, float outline = 0) => canvas.Oval(x, y, radius, radius, fill, outline);
+        public void Disc(float x, float y, float radius, Brush fill, float outline = 0) =>
+            canvas.Oval(x, y, radius, radius, fill, outline);
 
         public void Oval(float x, float y, float radiusX, float radiusY, Brush fill, float outline = 0) =>
             canvas.Fill(Path(path => path.AddOval(new(x - radiusX, y - radiusY, x + radiusX, y + radiusY))), fill, outline);
@@ -34,7 +37,8 @@ public static class Drawing
         /// <summary>A soft round light that fades to nothing at its rim.</summary>
         public void Glow(float x, float y, float radius, Color color)
         {
-            using var shader = SKShader.CreateRadialGradient(new(x, y), radius, [color, (SKColor)color.Faded(0)], SKShaderTileMode.Clamp);
+            using var shader =
+                SKShader.CreateRadialGradient(new(x, y), radius, [color, (SKColor)color.Faded(0)], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader };
             canvas.DrawCircle(x, y, radius, paint);
         }

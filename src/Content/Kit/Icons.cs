@@ -63,7 +63,8 @@ public static class Icons
         c.Shape(50, 54, Outlines.Star(5, 27, 14), Color.White.Faded(0.35f));
     });
 
-    public static readonly Sprite StarSlot = Icon(c => c.Shape(50, 54, Outlines.Star(5, 46, 24), new Brush(0x3B4380, 0x5A6396), Edge));
+    public static readonly Sprite StarSlot =
+        Icon(c => c.Shape(50, 54, Outlines.Star(5, 46, 24), new Brush(0x3B4380, 0x5A6396), Edge));
 
     public static readonly Sprite Cog = Icon(c =>
     {
@@ -116,7 +117,8 @@ public static class Icons
     /// <summary>Points up; the fingertip is at (40, 8).</summary>
     public static readonly Sprite Hand = Icon(c =>
     {
-        c.Shape("M32 16A8 8 0 0 1 48 16V39Q57 33 61 43Q70 38 73 48Q85 45 85 58V66Q85 78 76 85H41Q30 76 16 59Q13 47 25 51L32 58Z", Chalk, 4);
+        c.Shape("M32 16A8 8 0 0 1 48 16V39Q57 33 61 43Q70 38 73 48Q85 45 85 58V66Q85 78 76 85H41Q30 76 16 59Q13 47 25 51L32 58Z",
+            Chalk, 4);
         c.Line("M48 40V52M61 44V54M73 49V57", Palette.Ink, 3);
         c.Box(38, 83, 41, 12, 4, Brush.Lit(Palette.Blue), 4);
     });
@@ -128,7 +130,8 @@ public static class Icons
         c.Letters("!", 50, 50, 70, Color.White);
     });
 
-    public static readonly Sprite Sparkle = Icon(c => c.Shape("M50 2Q56 44 98 50Q56 56 50 98Q44 56 2 50Q44 44 50 2Z", Color.White));
+    public static readonly Sprite Sparkle =
+        Icon(c => c.Shape("M50 2Q56 44 98 50Q56 56 50 98Q44 56 2 50Q44 44 50 2Z", Color.White));
 
     public static readonly Sprite Glow = Icon(c => c.Glow(50, 50, 50, Color.White));
 

@@ -21,7 +21,8 @@ public static class Plates
         c.Box(Rim, Rim, w - 2 * Rim, h - 2 * Rim, radius, Shade(color), Rim);
         c.Box(Rim, Rim, w - 2 * Rim, h - 2 * Rim - Depth, radius, Brush.Lit(color));
         var gloss = MathF.Min(46, h * 0.26f);
-        c.Box(Rim + 12, Rim + 8, w - 2 * Rim - 24, gloss, radius - 10, new Brush(Color.White.Faded(0.4f), Color.White.Faded(0.05f)));
+        c.Box(Rim + 12, Rim + 8, w - 2 * Rim - 24, gloss, radius - 10,
+            new Brush(Color.White.Faded(0.4f), Color.White.Faded(0.05f)));
     });
 
     /// <summary>The sheet of a dialog, framed in a colour.</summary>
@@ -29,7 +30,8 @@ public static class Plates
     {
         c.Box(Rim, Rim, w - 2 * Rim, h - 2 * Rim, 64, Shade(frame), Rim);
         c.Box(Rim, Rim, w - 2 * Rim, h - 2 * Rim - Depth, 64, Brush.Lit(frame));
-        c.Box(30, 30, w - 60, h - 60 - Depth, 44, new Brush(Palette.Night.Darker(0.1f), Color.Lerp(Palette.Night, frame, 0.3f)), 4);
+        c.Box(
+            30, 30, w - 60, h - 60 - Depth, 44, new Brush(Palette.Night.Darker(0.1f), Color.Lerp(Palette.Night, frame, 0.3f)), 4);
     });
 
     /// <summary>A flat, outlined card for an item in a list or a grid.</summary>
@@ -40,7 +42,8 @@ public static class Plates
     });
 
     /// <summary>A plain rounded patch: the bed of a price, a row or a counter.</summary>
-    public static Sprite Patch(Color color) => Plate(color, (c, w, h) => c.Box(0, 0, w, h, MathF.Min(40, MathF.Min(w, h) / 2), color));
+    public static Sprite Patch(Color color) =>
+        Plate(color, (c, w, h) => c.Box(0, 0, w, h, MathF.Min(40, MathF.Min(w, h) / 2), color));
 
     /// <summary>A rounded line round a chosen thing.</summary>
     public static Sprite Frame(Color color) => Plate(color, (c, w, h) => c.Line(
@@ -54,13 +57,16 @@ public static class Plates
         c.Box(h * 0.3f, h * 0.14f, w - h * 0.6f, h * 0.24f, h * 0.12f, Color.White.Faded(0.45f));
     });
 
-    /// <summary>A banner with swallow tails, for a title. Its face is centred a tenth of its height above the widget's centre.</summary>
+    /// <summary>
+    /// A banner with swallow tails, for a title. Its face is centred a tenth of its height above the widget's centre.
+    /// </summary>
     public static Sprite Ribbon(Color color) => Plate(color, (c, w, h) =>
     {
         var tail = h * 0.55f;
         foreach (var (tip, inwards) in (ReadOnlySpan<(float, float)>)[(Rim, 1), (w - Rim, -1)])
         {
-            c.Shape($"M{tip} {h * 0.28f}h{inwards * tail * 1.5f}V{h - Rim}H{tip}L{tip + inwards * tail * 0.45f} {h * 0.62f}Z", Shade(color), Rim);
+            c.Shape($"M{tip} {h * 0.28f}h{inwards * tail * 1.5f}V{h - Rim}H{tip}L{tip + inwards * tail * 0.45f} {h * 0.62f}Z",
+                Shade(color), Rim);
             c.Shape($"M{tip + inwards * tail} {h * 0.78f}h{inwards * tail * 0.5f}V{h - Rim}Z", color.Darker(0.55f));
         }
         c.Box(tail, Rim, w - 2 * tail, h * 0.8f - 2 * Rim, 18, Brush.Lit(color), Rim);

@@ -32,7 +32,8 @@ public static class Sparks
         {
             PlaysOnEnable = true, Loops = true, Rate = 14, Area = new(Screen.Width, 0, 0),
             Colors = [Palette.Gold, Palette.Pink, Palette.Cyan, Palette.Green, Palette.Orange],
-            Direction = Vector3.Down, Spread = (0, 18), Speed = (260, 520), Lifetime = (3, 4), Size = (26, 42), Spin = (-200, 200),
+            Direction = Vector3.Down, Spread = (0, 18), Speed = (260, 520), Lifetime = (3, 4),
+            Size = (26, 42), Spin = (-200, 200),
         },
         new ParticlesRenderer { Sheet = TumblingPaper, Cycles = 9 });
 }

@@ -3,26 +3,32 @@ using MusterRoad.Game.Core.Widgets;
 
 namespace MusterRoad.Content.Kit;
 
-/// <summary>The widgets that screens are made of. Place them with <c>At</c>, nest them with <c>Add</c> or <c>Holding</c>.</summary>
+/// <summary>
+/// The widgets that screens are made of. Place them with <c>At</c>, nest them with <c>Add</c> or <c>Holding</c>.
+/// </summary>
 public static class Ui
 {
     /// <summary>The bed of counters, prices and rows.</summary>
     public static readonly Color Shadow = Palette.Ink.Faded(0.55f);
 
     /// <summary>A text that the rules write.</summary>
-    public static Widget Text(string text, float size, float width, Color? color = null, Alignment alignment = Alignment.Centre) =>
-        new Widget("Text", width, size * 1.25f).With(new Label(text, size) { Color = color ?? Color.White, Alignment = alignment });
+    public static Widget Text(
+        string text, float size, float width, Color? color = null, Alignment alignment = Alignment.Centre) =>
+        new Widget("Text", width, size * 1.25f)
+            .With(new Label(text, size) { Color = color ?? Color.White, Alignment = alignment });
 
     /// <summary>A line from the language files.</summary>
     public static Widget Caption(
-        string key, float size, float width, Color? color = null, Alignment alignment = Alignment.Centre, StateCapText caps = StateCapText.AllCap) =>
+        string key, float size, float width, Color? color = null, Alignment alignment = Alignment.Centre,
+        StateCapText caps = StateCapText.AllCap) =>
         Text("", size, width, color, alignment).With(new TextMutil(key, caps));
 
     /// <summary>Sentences from the language files, wrapped in a box.</summary>
     public static Widget Paragraph(string key, float size, float width, float height) =>
         new Widget("Text", width, height).With(new Label("", size) { Wraps = true }, new TextMutil(key));
 
-    public static Widget Icon(Sprite? sprite, float size, Color? tint = null) => Plate(sprite?.Name ?? "Icon", sprite, size, size, tint);
+    public static Widget Icon(Sprite? sprite, float size, Color? tint = null) =>
+        Plate(sprite?.Name ?? "Icon", sprite, size, size, tint);
 
     public static Widget Plate(string name, Sprite? sprite, float width, float height, Color? tint = null) =>
         new Widget(name, width, height).With(new Picture(sprite) { Color = tint ?? Color.White });
@@ -34,7 +40,8 @@ public static class Ui
 
     /// <summary>A key with an icon on its left and a caption.</summary>
     public static Widget Button(
-        string name, Color color, Sprite icon, string key, float width = 520, float height = 150, ButtonType type = ButtonType.Normal)
+        string name, Color color, Sprite icon, string key, float width = 520, float height = 150,
+        ButtonType type = ButtonType.Normal)
     {
         var iconRoom = height * 0.8f;
         return Button(name, color, width, height, type).Holding(
@@ -50,7 +57,9 @@ public static class Ui
 
     public static Widget CloseButton(string name = "Close") => IconButton(name, Palette.Red, Icons.Close, 120);
 
-    /// <summary>An icon and a number on a dark bed: a price or a balance. Its <see cref="Label"/> is the only one below it.</summary>
+    /// <summary>
+    /// An icon and a number on a dark bed: a price or a balance. Its <see cref="Label"/> is the only one below it.
+    /// </summary>
     public static Widget Amount(string name, Sprite icon, float width, float height = 72, string text = "0") =>
         Plate(name, Plates.Patch(Shadow), width, height).Holding(
             Icon(icon, height * 1.15f).At(Anchor.Left, height * 0.42f),
@@ -66,7 +75,8 @@ public static class Ui
 
     /// <summary>A ribbon with a caption; its <see cref="Label"/> is the only one below it.</summary>
     public static Widget Title(string key, Color color, float width = 820, float height = 190) =>
-        Plate("Title", Plates.Ribbon(color), width, height).Holding(Caption(key, height * 0.42f, width - height * 1.3f).At(0, height * 0.1f));
+        Plate("Title", Plates.Ribbon(color), width, height)
+            .Holding(Caption(key, height * 0.42f, width - height * 1.3f).At(0, height * 0.1f));
 
     /// <summary>Dims the whole screen and keeps presses from what is behind.</summary>
     public static Widget Veil(string name, float opacity = 0.72f)
@@ -77,7 +87,8 @@ public static class Ui
     }
 
     /// <summary>A hidden, veiled dialog. Its <paramref name="sheet"/> springs up under a title; the content goes there.</summary>
-    public static Widget Dialog(string name, string titleKey, float height, out Widget sheet, Color? color = null, float width = 900)
+    public static Widget Dialog(
+        string name, string titleKey, float height, out Widget sheet, Color? color = null, float width = 900)
     {
         var dialog = Veil(name).With(new FadeIn()).Hidden();
         sheet = dialog.Add(Plate("Sheet", Plates.Panel(color ?? Palette.Blue), width, height).With(new PopIn()));
@@ -90,5 +101,6 @@ public static class Ui
         Icon(icon ?? Icons.Alert, size).At(Anchor.TopRight, -12, -12).With(new Swaying(0.9f) { Swell = 0.1f });
 
     /// <summary>Slowly turning rays to stand behind a prize.</summary>
-    public static Widget Rays(float size, Color? tint = null) => Icon(Icons.Sunburst, size, tint ?? Palette.Gold).With(new Spinning(roll: -20));
+    public static Widget Rays(float size, Color? tint = null) =>
+        Icon(Icons.Sunburst, size, tint ?? Palette.Gold).With(new Spinning(roll: -20));
 }

@@ -1,6 +1,8 @@
 namespace MusterRoad.Content.Road;
 
-/// <summary>The armies of the levels that teach something new: smaller than the generator's, so that the lesson can be missed.</summary>
+/// <summary>
+/// The armies of the levels that teach something new: smaller than the generator's, so that the lesson can be missed.
+/// </summary>
 public static class ArmyTables
 {
     private const string Allies = """ "allies": { "blood": 10, "power": 10, "armor": 1 } """;

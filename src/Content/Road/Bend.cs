@@ -24,7 +24,8 @@ public static class Bend
                 m.Flagstone(Sector(Radius - right, Radius - left, course), shade);
             foreach (var edge in (float[])[Inner, Outer])
             {
-                m.Extrude(Causeway.Thickness, Sector(edge - 0.5f, edge + 0.5f, course)).At(0, -Causeway.Thickness / 2, 0).Turned(90)
+                m.Extrude(Causeway.Thickness, Sector(edge - 0.5f, edge + 0.5f, course))
+                    .At(0, -Causeway.Thickness / 2, 0).Turned(90)
                     .Paint(Causeway.Masonry);
             }
         }
@@ -79,13 +80,15 @@ public static class Bend
 
     private static (float X, float Z)[] Sector(float inner, float outer, int course) =>
     [
-        .. new[] { On(inner, Step * course), On(outer, Step * course), On(outer, Step * (course + 1)), On(inner, Step * (course + 1)) }
+        .. new[] { On(inner, Step * course), On(outer, Step * course), On(outer, Step * (course + 1)),
+            On(inner, Step * (course + 1)) }
             .Select(corner => (corner.X, corner.Z)),
     ];
 
     private static void Arrow(Model m)
     {
         m.Box(2.8f, 2, 0.3f, bevel: 0.12f).At(0, 3, 0).Tinted().Glowing(0.3f);
-        m.Extrude(0.4f, [(-0.8f, -0.7f), (0, -0.7f), (0.8f, 0), (0, 0.7f), (-0.8f, 0.7f), (0, 0)]).At(0, 3, 0).Paint(Color.White).Glowing(0.8f);
+        m.Extrude(0.4f, [(-0.8f, -0.7f), (0, -0.7f), (0.8f, 0), (0, 0.7f), (-0.8f, 0.7f), (0, 0)])
+            .At(0, 3, 0).Paint(Color.White).Glowing(0.8f);
     }
 }

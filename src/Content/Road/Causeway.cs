@@ -2,7 +2,9 @@ using MusterRoad.Content.Scenery;
 
 namespace MusterRoad.Content.Road;
 
-/// <summary>The meshes of the straight road. Paving takes the theme's road colour; fences and banners take its fence colour.</summary>
+/// <summary>
+/// The meshes of the straight road. Paving takes the theme's road colour; fences and banners take its fence colour.
+/// </summary>
 public static class Causeway
 {
     public const float SpanLength = 12.5f;
@@ -41,7 +43,8 @@ public static class Causeway
     public static Mesh Pier => Model.Of(m =>
     {
         m.Extrude(2 * HalfWidth,
-            [(-12.5f, 0), (-12.5f, -1.2f), (-8, -2), (-4.4f, -4.4f), (-2.2f, -9), (-1.8f, -26), (1.8f, -26), (2.2f, -9), (4.4f, -4.4f),
+            [(-12.5f, 0), (-12.5f, -1.2f), (-8, -2), (-4.4f, -4.4f), (-2.2f, -9), (-1.8f, -26),
+                (1.8f, -26), (2.2f, -9), (4.4f, -4.4f),
                 (8, -2), (12.5f, -1.2f), (12.5f, 0)]).At(0, -1, 0).Turned(yaw: 90).Paint(Color.White, Palette.Stone);
         m.Banner().At(HalfWidth + 1, 0, 0).Mirrored();
     });
@@ -49,7 +52,9 @@ public static class Causeway
     /// <summary>The stones across one course, kerbs included. Every other course is laid half a stone over.</summary>
     internal static IEnumerable<(float Left, float Right, float Shade)> Stones(int course)
     {
-        float[] joints = course % 2 == 0 ? [-Paved, -Paved / 2, 0, Paved / 2, Paved] : [-Paved, -Paved / 1.6f, -Paved / 5, Paved / 5, Paved / 1.6f, Paved];
+        float[] joints = course % 2 == 0
+            ? [-Paved, -Paved / 2, 0, Paved / 2, Paved]
+            : [-Paved, -Paved / 1.6f, -Paved / 5, Paved / 5, Paved / 1.6f, Paved];
         float[] shades = [1, 0.955f, 0.985f, 0.93f, 0.97f, 1, 0.945f];
         var kerb = course % 2 == 0 ? 0.8f : 0.85f;
         yield return (0.5f - HalfWidth, -Paved, kerb);

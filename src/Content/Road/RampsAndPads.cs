@@ -34,8 +34,10 @@ public static class RampsAndPads
     {
         var flash = Effect.PadFlash().PlayingWhenShown().Hidden();
         var lights = new SceneObject("Lights").Shows(RoadProps.PadLights, castsShadow: false)
-            .Holding(new SceneObject("Bolt").At(0, 2.6f, 1).Shows(RoadProps.Bolt).With(new Swaying(1.4f) { Move = Vector3.Up * 0.3f, Turn = new(0, 35, 0) }));
+            .Holding(new SceneObject("Bolt").At(0, 2.6f, 1).Shows(RoadProps.Bolt)
+                .With(new Swaying(1.4f) { Move = Vector3.Up * 0.3f, Turn = new(0, 35, 0) }));
         return new SceneObject("Boost Pad").Shows(RoadProps.PadPlate, castsShadow: false)
-            .Holding(lights, flash, Trigger(RoadProps.PadWidth, RoadProps.PadLength, new BoostingTrigger { grapFX = flash, pad = lights }));
+            .Holding(lights, flash,
+                Trigger(RoadProps.PadWidth, RoadProps.PadLength, new BoostingTrigger { grapFX = flash, pad = lights }));
     }
 }

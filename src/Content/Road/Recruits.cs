@@ -14,7 +14,8 @@ public static class Recruits
         /// A huddle with its front rank at <paramref name="z"/>. Neutrals join where they stand, so a huddle is wider than
         /// it is deep: a crowd that grows too long trails out of the picture.
         /// </summary>
-        public RoadPiece Neutrals(int count, float x, float z) => piece.Neutrals(count, x, z, abreast: (int)MathF.Ceiling(MathF.Sqrt(1.2f * count)));
+        public RoadPiece Neutrals(int count, float x, float z) =>
+            piece.Neutrals(count, x, z, abreast: (int)MathF.Ceiling(MathF.Sqrt(1.2f * count)));
 
         public RoadPiece Neutrals(int count, float x, float z, int abreast)
         {

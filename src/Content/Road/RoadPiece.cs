@@ -27,7 +27,8 @@ public sealed record RoadPiece(string Name, float Length, int Hardness) : IRoadD
     private Vector3? Anchor { get; init; }
 
     /// <summary>Bare road, named after the method that designs it. The scenery fits lengths that are multiples of 25.</summary>
-    public static RoadPiece Piece(float length, int hardness = 1, [CallerMemberName] string name = "") => new(name, length, hardness);
+    public static RoadPiece Piece(float length, int hardness = 1, [CallerMemberName] string name = "") =>
+        new(name, length, hardness);
 
     /// <summary>Paving, fences and a floor for whatever falls, centred on the origin.</summary>
     public static SceneObject Roadway(float length, Material paving)

@@ -27,7 +27,8 @@ public static class RoadProps
     });
 
     public static Mesh Bolt => Model.Of(m => m
-        .Extrude(0.45f, [(0.55f, 1.4f), (-0.85f, -0.25f), (-0.1f, -0.25f), (-0.55f, -1.4f), (0.85f, 0.3f), (0.1f, 0.3f)], bevel: 0.08f)
+        .Extrude(
+            0.45f, [(0.55f, 1.4f), (-0.85f, -0.25f), (-0.1f, -0.25f), (-0.55f, -1.4f), (0.85f, 0.3f), (0.1f, 0.3f)], bevel: 0.08f)
         .Paint(Palette.Orange, 0xFFF06A).Glowing(0.6f).Glossy());
 
     /// <summary>The muster ground: a star for the hero to stand on and two turrets.</summary>
@@ -39,7 +40,8 @@ public static class RoadProps
         m.Cylinder(1.05f, 0.1f).Faceted(16).Paint(Causeway.Masonry);
         m.Group(turret =>
         {
-            turret.Lathe((0.3f, -6), (1.5f, -2), (1.3f, 5), (1.8f, 5.5f), (1.8f, 6.2f)).Faceted(8).Paint(Palette.Stone, Causeway.Masonry);
+            turret.Lathe((0.3f, -6), (1.5f, -2), (1.3f, 5), (1.8f, 5.5f), (1.8f, 6.2f)).Faceted(8)
+                .Paint(Palette.Stone, Causeway.Masonry);
             turret.Lathe((2.2f, 6.2f), (0.9f, 8), (0, 10.2f)).Faceted(8).Tinted(0.85f, 1);
             turret.Extrude(0.3f, Outlines.Arch(0.6f, 1.4f)).At(0, 2.8f, -1.2f).Paint(Palette.Night);
             turret.Flag(2.6f, Palette.Blue).At(0, 9.8f, 0).Turned(yaw: 180).Scaled(0.8f);
@@ -51,7 +53,8 @@ public static class RoadProps
     {
         (float, float)[] wedge = [(0, 0), (RampLength, 0), (RampLength, RampHeight)];
         m.Extrude(width, wedge).Turned(yaw: -90).Paint(Mint.Darker(0.12f), Mint).Glowing(0.2f);
-        m.Extrude(0.35f, wedge).At(width / 2, 0, -0.3f).Scaled(1.15f, 1.3f, 1).Turned(yaw: -90).Paint(Palette.Gold).Glossy().Mirrored();
+        m.Extrude(0.35f, wedge).At(width / 2, 0, -0.3f).Scaled(1.15f, 1.3f, 1).Turned(yaw: -90)
+            .Paint(Palette.Gold).Glossy().Mirrored();
         var arrows = (int)MathF.Max(1, width / 3);
         m.Group(slope => slope.Chevron(2, 0.08f).At(1.5f * (1 - arrows), 0, 0.35f).Repeat(2, z: 1.05f).Repeat(arrows, x: 3))
             .Turned(-float.RadiansToDegrees(MathF.Atan2(RampHeight, RampLength)));

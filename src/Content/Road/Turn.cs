@@ -16,7 +16,9 @@ public sealed record Turn(string Name, Vector3 From, Vector3 To) : IRoadDesign
 
     private const float TriggerDepth = 0.8f;
 
-    /// <summary>A member's body touches the trigger as the member, give or take half a stride, comes level with the anchor.</summary>
+    /// <summary>
+    /// A member's body touches the trigger as the member, give or take half a stride, comes level with the anchor.
+    /// </summary>
     private const float TriggerSetBack = Utilities.NEUTRAL_ALLY_SIZE / 2 - 0.1f;
 
     public static Turn Left { get; } = new("TurnLeft", Vector3.Forward, Vector3.Left);
@@ -49,7 +51,8 @@ public sealed record Turn(string Name, Vector3 From, Vector3 To) : IRoadDesign
     public SceneObject Build()
     {
         var (theme, model) = (ThemeMaterials.Current, Describe());
-        var bend = new SceneObject("Bend").At(Entry + To * Bend.Radius).Turned(yaw: From.Heading).Scaled(Vector3.Dot(To, RightOf(From)), 1, 1)
+        var bend = new SceneObject("Bend").At(Entry + To * Bend.Radius).Turned(yaw: From.Heading)
+            .Scaled(Vector3.Dot(To, RightOf(From)), 1, 1)
             .Shows(Bend.Deck, theme.TurnRoad, castsShadow: false)
             .Shows(Bend.Fences, theme.Fence)
             .Shows(Bend.Outlook, theme.Platforms, castsShadow: false);

@@ -2,7 +2,9 @@ using MusterRoad.Game.Core.Levels;
 
 namespace MusterRoad.Content.Road;
 
-/// <summary>A hand-made road: pieces and turns laid end to end from the origin. One that turns fixes its castle's place.</summary>
+/// <summary>
+/// A hand-made road: pieces and turns laid end to end from the origin. One that turns fixes its castle's place.
+/// </summary>
 public sealed class WholeMap : IRoadDesign
 {
     private readonly List<Template> pieces = [];

@@ -16,7 +16,8 @@ public static class Land
         {
             var (top, sides) = (turf ?? Grass, radius > 4 ? 9 : 6);
             var lip = MathF.Min(1, radius / 5);
-            m.Lathe((radius * 0.96f, -lip), (radius, -0.4f * lip), (radius * 0.9f, 0)).Faceted(sides).Paint(top.Darker(0.2f), top);
+            m.Lathe((radius * 0.96f, -lip), (radius, -0.4f * lip), (radius * 0.9f, 0)).Faceted(sides)
+                .Paint(top.Darker(0.2f), top);
             m.Lathe((radius * 0.66f, -radius * 0.75f), (radius * 0.88f, -lip * 0.9f))
                 .Faceted(sides).Rough(lip * 0.25f, seed).Paint(Rock, Soil);
             m.Lathe((0, -radius * 1.9f), (radius * 0.45f, -radius * 1.15f), (radius * 0.64f, -radius * 0.68f))

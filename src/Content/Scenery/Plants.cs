@@ -28,12 +28,14 @@ public static class Plants
             m.Bush(leaves).At(-1.1f, 2.3f, -0.7f).Scaled(1.25f);
         });
 
-        public Shape Bush(Color leaves) => model.Ball(0.9f).Faceted(5).Rough(0.1f).Paint(leaves.Darker(0.15f), leaves.Lighter(0.2f));
+        public Shape Bush(Color leaves) =>
+            model.Ball(0.9f).Faceted(5).Rough(0.1f).Paint(leaves.Darker(0.15f), leaves.Lighter(0.2f));
 
         public Shape Palm() => model.Group(m =>
         {
             m.Tube(0.45f, 0.28f, (-0.9f, 0, 0), (-0.7f, 3, 0), (0, 6, 0)).Faceted(4).Paint(Bark, Bark.Lighter(0.3f));
-            m.Extrude(1.1f, [(0, 0), (1.6f, 0.5f), (3.2f, -0.7f), (1.7f, 1), (0, 0.4f)]).At(0, 5.8f, 0).Paint(Pine, Palette.Green).Around(6);
+            m.Extrude(1.1f, [(0, 0), (1.6f, 0.5f), (3.2f, -0.7f), (1.7f, 1), (0, 0.4f)]).At(0, 5.8f, 0)
+                .Paint(Pine, Palette.Green).Around(6);
         });
 
         public Shape Toadstool(Color cap) => model.Group(m =>

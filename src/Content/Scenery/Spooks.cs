@@ -18,7 +18,8 @@ public static class Spooks
         });
 
         public Shape Bat() => model.Extrude(0.15f,
-            [(0, -0.4f), (0.4f, -0.05f), (0.8f, -0.2f), (1, 0.15f), (1.5f, 0.1f), (0.9f, 0.7f), (0.25f, 0.3f), (0.2f, 0.65f), (0, 0.4f)])
+            [(0, -0.4f), (0.4f, -0.05f), (0.8f, -0.2f), (1, 0.15f), (1.5f, 0.1f), (0.9f, 0.7f),
+                (0.25f, 0.3f), (0.2f, 0.65f), (0, 0.4f)])
             .Paint(Palette.Ink);
 
         /// <summary>Three bats on the wing.</summary>

@@ -9,7 +9,8 @@ internal sealed class LoseScreen
     public LoseScreen()
     {
         Content = Widget.Covering("Content").Holding(Verdict.Sheet(out var upper, out var lower), Verdict.Lost(), Leave);
-        Root = Ui.Veil("Lose Panel").Hidden().Holding(Content).With(new LosePanel { bonusCoinsText = upper, totalCoinsText = lower });
+        Root = Ui.Veil("Lose Panel").Hidden().Holding(Content)
+            .With(new LosePanel { bonusCoinsText = upper, totalCoinsText = lower });
     }
 
     public Widget Root { get; }

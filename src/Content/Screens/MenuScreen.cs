@@ -24,7 +24,8 @@ internal sealed class MenuScreen
         var cards = new Widget("GroupBtUpdate", Screen.Width, UpgradeCard.Size.Y).At(Anchor.Bottom, 0, 250)
             .With(new GridLayout { CellSize = UpgradeCard.Size, Spacing = new(22) })
             .Holding(AttackCard.Root, DefenceCard.Root, IncomeCard.Root);
-        Root = Widget.Covering("MainMenu").With(new FadeIn()).Holding(StartArea, Hint, Corner, Shop, Promotion, Base, Attack, cards);
+        Root = Widget.Covering("MainMenu").With(new FadeIn())
+            .Holding(StartArea, Hint, Corner, Shop, Promotion, Base, Attack, cards);
     }
 
     public Widget Root { get; }
@@ -45,7 +46,8 @@ internal sealed class MenuScreen
 
     public Picture PromotionIcon { get; }
 
-    public Widget Base { get; } = SideButton("Base", Palette.Orange, Icons.Castle, "_base").At(Anchor.Right, -SideMargin, 170).Hidden();
+    public Widget Base { get; } = SideButton("Base", Palette.Orange, Icons.Castle, "_base")
+        .At(Anchor.Right, -SideMargin, 170).Hidden();
 
     public Widget Attack { get; } =
         SideButton("Attack", Palette.Red, Icons.CrossedSwords, "_raid").At(Anchor.Right, -SideMargin, -45).Hidden();

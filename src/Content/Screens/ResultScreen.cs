@@ -19,7 +19,8 @@ internal sealed class ResultScreen
             Ui.Icon(Icons.Video, 120).At(Anchor.Left, 100, Plates.Depth / 2),
             Ui.Icon(Icons.Coin, 104).At(Anchor.Right, -92, Plates.Depth / 2));
 
-        Content = Widget.Covering("Content").Holding(Verdict.Sheet(out var upper, out var lower), won, lost, offer, Continue, Skip);
+        Content = Widget.Covering("Content")
+            .Holding(Verdict.Sheet(out var upper, out var lower), won, lost, offer, Continue, Skip);
         Root = Ui.Veil("Result Panel").Hidden().Holding(Content).With(new CheckReward
         {
             winTitle = won,

@@ -27,7 +27,8 @@ internal sealed class SettingsScreen
 
     private static ButtonController AddSwitch(Widget sheet, string name, Sprite icon, string key, float y)
     {
-        var button = Ui.Button(name, Palette.Green, 220, 120).At(Anchor.Right, -130).Holding(Ui.Text("", 50, 170).At(0, Plates.Depth / 2));
+        var button = Ui.Button(name, Palette.Green, 220, 120).At(Anchor.Right, -130)
+            .Holding(Ui.Text("", 50, 170).At(0, Plates.Depth / 2));
         sheet.Add(Ui.Plate(name + " Row", Plates.Patch(Ui.Shadow), 760, 156).At(0, y).Holding(
             Ui.Icon(icon, 104).At(Anchor.Left, 84),
             Ui.Caption(key, 52, 340, alignment: Alignment.Left).At(Anchor.Left, 330),

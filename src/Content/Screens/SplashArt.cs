@@ -18,11 +18,13 @@ internal static class SplashArt
         Cloud(c, 130, 800, 1.1f);
         Cloud(c, 960, 740, 0.9f);
         Cloud(c, 880, 90, 0.6f);
-        c.Shape("M-10 1000L130 870L250 970L360 900L540 1020L760 890L850 950L980 850L1090 960V1200H-10Z", new Brush(0x9CB8F5, 0xC6E6FF));
+        c.Shape("M-10 1000L130 870L250 970L360 900L540 1020L760 890L850 950L980 850L1090 960V1200H-10Z",
+            new Brush(0x9CB8F5, 0xC6E6FF));
         c.Shape("M-10 1040Q160 960 340 1040Q540 940 760 1030Q930 960 1090 1030V1400H-10Z", new Brush(0x8FDC7A, 0x5CC05E));
         Castle(c, 540, 1030);
         c.Shape("M-10 1150Q230 1010 540 1030Q860 1010 1090 1140V1930H-10Z", new Brush(0x86E04F, 0x2F9E4A));
-        c.Shape("M505 1028H575Q570 1090 690 1180Q900 1340 1180 1760V1930H-100V1760Q200 1380 400 1220Q520 1120 505 1028Z", Palette.Orange);
+        c.Shape("M505 1028H575Q570 1090 690 1180Q900 1340 1180 1760V1930H-100V1760Q200 1380 400 1220Q520 1120 505 1028Z",
+            Palette.Orange);
         c.Shape("M512 1028H568Q560 1095 670 1190Q860 1350 1130 1800V1930H-50V1800Q230 1400 420 1232Q532 1125 512 1028Z",
             new Brush(0xFFF3D6, 0xF3CF9A));
         foreach (var (x, y, size) in Trees)
@@ -79,7 +81,8 @@ internal static class SplashArt
         for (var tier = 0; tier < 3; tier++)
         {
             var (half, foot) = ((68 - 15 * tier) * size, y - (32 + 44 * tier) * size);
-            c.Shape($"M{x - half} {foot}Q{x} {foot + 22 * size} {x + half} {foot}L{x} {foot - 88 * size}Z", new Brush(0x5AD070, 0x1F8A4C));
+            c.Shape($"M{x - half} {foot}Q{x} {foot + 22 * size} {x + half} {foot}L{x} {foot - 88 * size}Z",
+                new Brush(0x5AD070, 0x1F8A4C));
         }
     }
 
@@ -99,7 +102,8 @@ internal static class SplashArt
             var top = ground - height;
             c.Box(centre - width / 2, top, width, height + 10, 4, stone, 4);
             c.Shape(centre, top + 46, Outlines.Arch(18, 30), Palette.Night);
-            c.Shape($"M{centre - width * 0.68f} {top}H{centre + width * 0.68f}L{centre} {top - width * 0.85f}Z", Brush.Lit(Palette.Red), 4);
+            c.Shape($"M{centre - width * 0.68f} {top}H{centre + width * 0.68f}L{centre} {top - width * 0.85f}Z",
+                Brush.Lit(Palette.Red), 4);
         }
     }
 }

@@ -14,7 +14,8 @@ internal sealed class TopBar
         Color[] colors = [Palette.Gold, Palette.Red, Palette.Cream, Palette.Blue, Palette.Green];
         c.Box(-2, -2, size.X + 4, size.Y + 4, 0, new Brush(Palette.Ink, Palette.Night));
         for (var i = 0; i * Pennant < size.X; i++)
-            c.Shape($"M{i * Pennant + 6} 14h{Pennant - 12}l{6 - Pennant / 2} 66Z", Color.Lerp(colors[i % colors.Length], Palette.Night, 0.6f));
+            c.Shape($"M{i * Pennant + 6} 14h{Pennant - 12}l{6 - Pennant / 2} 66Z",
+                Color.Lerp(colors[i % colors.Length], Palette.Night, 0.6f));
         c.Box(0, 10, size.X, 6, 0, Palette.Night.Lighter(0.25f));
         c.Box(0, size.Y - 7, size.X, 7, 0, Palette.Ink);
     });

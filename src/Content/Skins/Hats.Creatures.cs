@@ -78,9 +78,11 @@ internal static partial class Hats
         Color hide = 0x5E97C9;
         Hood(m, hide, Palette.Red);
         m.Ball(0.4f).Scaled(1.05f, 0.55f, 1.2f).Turned(-18).At(0, 0.42f, 0.16f).Paint(Color.White, hide).Glossy();
-        m.Group(jaw => jaw.Cone(0.06f, 0.14f).Turned(180).At(0, 0.37f, 0).Around(12, Axis.Z)).Scaled(1.05f, 0.92f, 1).At(0, -0.03f, 0.33f).Paint(Color.White).Glowing(0.4f);
+        m.Group(jaw => jaw.Cone(0.06f, 0.14f).Turned(180).At(0, 0.37f, 0).Around(12, Axis.Z))
+            .Scaled(1.05f, 0.92f, 1).At(0, -0.03f, 0.33f).Paint(Color.White).Glowing(0.4f);
         m.Ball(0.055f).At(0.3f, 0.52f, 0.36f).Mirrored().Paint(Palette.Ink).Glossy();
-        m.Extrude(0.09f, [(-0.25f, 0), (0.28f, 0), (0.24f, 0.25f), (0.34f, 0.52f), (0, 0.32f)], 0.03f).Turned(yaw: 90).At(0, 0.5f, -0.14f).Paint(hide);
+        m.Extrude(0.09f, [(-0.25f, 0), (0.28f, 0), (0.24f, 0.25f), (0.34f, 0.52f), (0, 0.32f)], 0.03f)
+            .Turned(yaw: 90).At(0, 0.5f, -0.14f).Paint(hide);
         m.Ball(0.26f).Scaled(1, 0.18f, 0.5f).Turned(roll: -30).At(0.62f, -0.1f, -0.12f).Mirrored().Paint(hide);
         m.Cone(0.3f, 0.45f, 0.07f).Turned(-90).At(0, 0.05f, -0.5f).Paint(hide);
         m.Extrude(0.07f, [(0, 0), (0.25f, 0.34f), (0.16f, 0), (0.25f, -0.26f)]).Turned(yaw: 90).At(0, 0.05f, -0.85f).Paint(hide);
@@ -95,7 +97,8 @@ internal static partial class Hats
             for (var turn = 0; turn < 3; turn++)
                 horn.Ring(0.11f - 0.03f * turn, 0.022f).Turned(roll: 15).At(0, 0.1f + 0.15f * turn, 0).Paint(Palette.Orange);
         }).Turned(22).At(0, 0.45f, 0.16f).Glossy();
-        m.Cone(0.11f, 0.26f).Scaled(1, 1, 0.55f).Turned(roll: -25).At(0.3f, 0.44f, -0.05f).Mirrored().Paint(Color.White, Palette.Pink);
+        m.Cone(0.11f, 0.26f).Scaled(1, 1, 0.55f).Turned(roll: -25).At(0.3f, 0.44f, -0.05f).Mirrored()
+            .Paint(Color.White, Palette.Pink);
         Color[] mane = [Palette.Pink, Palette.Orange, Palette.Gold, Palette.Green, Palette.Cyan, Palette.Purple];
         foreach (var (i, tuft) in mane.Index())
             m.Ball(0.17f).At(0, 0.05f + 0.56f * Maths.Cos(2 + 24 * i), -0.12f - 0.56f * Maths.Sin(2 + 24 * i)).Paint(tuft);

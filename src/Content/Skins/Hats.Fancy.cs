@@ -46,7 +46,8 @@ internal static partial class Hats
         h.Cone(0.43f, 0.26f, 0.5f).Paint(Palette.Cyan);
         h.Rod(0.035f, (0, 0, 0.43f), (0, 0.26f, 0.5f)).Around(18).Paint(Color.White);
         for (var swirl = 0; swirl < 3; swirl++)
-            h.Ring(0.38f - 0.13f * swirl, 0.15f).At(0, 0.34f + 0.17f * swirl, 0).Paint(Palette.Pink.Lighter(0.2f + 0.15f * swirl)).Glossy(0.5f);
+            h.Ring(0.38f - 0.13f * swirl, 0.15f).At(0, 0.34f + 0.17f * swirl, 0)
+                .Paint(Palette.Pink.Lighter(0.2f + 0.15f * swirl)).Glossy(0.5f);
         h.Capsule(0.02f, 0.1f).Turned(roll: 60).At(0, 0.42f, 0.5f).Around(9).Paint(Palette.Gold);
         h.Capsule(0.02f, 0.1f).Turned(roll: -50).At(0, 0.59f, 0.37f).Around(7).Paint(Palette.Blue);
         h.Ball(0.12f).At(0, 0.9f, 0).Paint(Palette.Red).Glossy();
@@ -59,10 +60,12 @@ internal static partial class Hats
         h.Ring(0.47f, 0.035f).Paint(Palette.Gold).Glossy();
         foreach (var yaw in (int[])[78, 112, 146, 180])
         {
-            h.Group(guard => guard.Box(0.36f, 0.15f, 0.05f, 0.02f).Turned(-28).At(0, -0.06f, 0.51f).Repeat(3, y: -0.12f, z: 0.05f))
+            h.Group(
+                guard => guard.Box(0.36f, 0.15f, 0.05f, 0.02f).Turned(-28).At(0, -0.06f, 0.51f).Repeat(3, y: -0.12f, z: 0.05f))
                 .Turned(yaw: yaw).Mirrored().Paint(Palette.Red.Darker(0.2f), Palette.Red).Glossy();
         }
-        h.Extrude(0.04f, [(0, 0), (0.2f, 0.08f), (0.42f, 0.36f), (0.44f, 0.74f), (0.3f, 0.42f), (0.15f, 0.24f), (0, 0.17f)], 0.012f)
+        h.Extrude(
+            0.04f, [(0, 0), (0.2f, 0.08f), (0.42f, 0.36f), (0.44f, 0.74f), (0.3f, 0.42f), (0.15f, 0.24f), (0, 0.17f)], 0.012f)
             .At(0, 0.06f, 0.49f).Mirrored().Paint(Palette.Gold).Glossy();
         h.Ball(0.09f).Scaled(1, 1, 0.5f).At(0, 0.15f, 0.52f).Paint(Palette.Red).Glossy();
     });
@@ -79,7 +82,8 @@ internal static partial class Hats
         });
         for (var stripe = 0; stripe < 7; stripe++)
         {
-            m.Cone(0.53f + 0.038f * stripe, 0.11f, 0.492f + 0.038f * stripe).Scaled(1, 1, 0.58f).At(0, 0.24f - 0.11f * stripe, -0.17f)
+            m.Cone(0.53f + 0.038f * stripe, 0.11f, 0.492f + 0.038f * stripe).Scaled(1, 1, 0.58f)
+                .At(0, 0.24f - 0.11f * stripe, -0.17f)
                 .Paint(stripe % 2 == 0 ? Palette.Gold : Palette.Blue).Glossy();
         }
         m.Cone(0.07f, 0.22f, 0.045f).At(0, -0.56f, 0.32f).Paint(Palette.Gold, Palette.Blue);

@@ -77,7 +77,8 @@ internal static partial class Hats
         h.Cone(0.47f, 0.33f, 0.41f).Paint(Charcoal);
         h.Box(1.05f, 0.06f, 1.05f, 0.02f).Turned(yaw: 45).At(0, 0.35f, 0).Paint(Charcoal.Lighter(0.12f));
         h.Ball(0.06f).At(0, 0.39f, 0).Paint(Palette.Gold);
-        h.Tube(0.022f, 0.022f, (0, 0.4f, 0), (-0.4f, 0.41f, 0.3f), (-0.46f, 0.38f, 0.36f), (-0.47f, 0.2f, 0.36f)).Paint(Palette.Gold);
+        h.Tube(0.022f, 0.022f, (0, 0.4f, 0), (-0.4f, 0.41f, 0.3f), (-0.46f, 0.38f, 0.36f), (-0.47f, 0.2f, 0.36f))
+            .Paint(Palette.Gold);
         h.Cone(0.075f, 0.22f, 0.03f).At(-0.47f, 0, 0.36f).Paint(Palette.Gold);
     });
 
@@ -112,7 +113,8 @@ internal static partial class Hats
         h.Cone(0.62f, 0.1f, 0.45f).Scaled(1, 1, 1.2f).Turned(-8).At(0, -0.05f, -0.14f).Paint(Palette.Red.Darker(0.1f)).Glossy();
         h.Ball(0.5f).Scaled(0.1f, 1, 0.95f).At(0, 0.1f, -0.03f).Paint(Palette.Gold).Glossy();
         h.Extrude(0.06f, Outlines.Arch(0.38f, 0.46f), 0.02f).Turned(-14).At(0, 0.08f, 0.5f).Paint(Palette.Gold).Glossy();
-        h.Lathe((0, 0), (0.09f, 0.05f), (0.1f, 0.12f), (0, 0.28f)).Scaled(1, 1, 0.3f).Turned(-14).At(0, 0.17f, 0.52f).Paint(Palette.Orange, Palette.Red);
+        h.Lathe((0, 0), (0.09f, 0.05f), (0.1f, 0.12f), (0, 0.28f)).Scaled(1, 1, 0.3f).Turned(-14)
+            .At(0, 0.17f, 0.52f).Paint(Palette.Orange, Palette.Red);
     });
 
     private static void Sombrero(Model m) => OnBrow(m, h =>
@@ -128,7 +130,8 @@ internal static partial class Hats
     private static void Punk(Model m)
     {
         for (var pitch = -100; pitch <= 40; pitch += 28)
-            m.Cone(0.17f, 0.5f).Scaled(0.6f, 1, 1).Turned(pitch).At(0, 0.38f * Maths.Cos(pitch), 0.38f * Maths.Sin(pitch)).Paint(Palette.Purple, Palette.Pink);
+            m.Cone(0.17f, 0.5f).Scaled(0.6f, 1, 1).Turned(pitch).At(0, 0.38f * Maths.Cos(pitch), 0.38f * Maths.Sin(pitch))
+                .Paint(Palette.Purple, Palette.Pink);
         m.Box(0.27f, 0.17f, 0.06f, 0.03f).Turned(yaw: 18).At(0.16f, 0, 0.41f).Mirrored().Paint(Palette.Ink).Glossy();
         m.Tube(0.022f, 0.022f, (0, 0.05f, 0.46f), (0.33f, 0.05f, 0.38f), (0.46f, 0.05f, 0.05f)).Mirrored().Paint(Palette.Cyan);
     }
@@ -136,7 +139,8 @@ internal static partial class Hats
     private static void Nightcap(Model m) => OnBrow(m, h =>
     {
         h.Ring(0.42f, 0.11f).At(0, 0.04f, 0).Paint(Color.White).Glowing(0.2f);
-        h.Tube(0.45f, 0.04f, (0, 0.02f, 0), (0, 0.3f, 0), (0.14f, 0.66f, -0.05f), (0.56f, 0.62f, -0.1f), (0.68f, 0.25f, -0.1f)).Paint(Palette.Red);
+        h.Tube(0.45f, 0.04f, (0, 0.02f, 0), (0, 0.3f, 0), (0.14f, 0.66f, -0.05f), (0.56f, 0.62f, -0.1f), (0.68f, 0.25f, -0.1f))
+            .Paint(Palette.Red);
         h.Ball(0.14f).At(0.69f, 0.18f, -0.1f).Paint(Color.White).Glowing(0.2f);
     });
 }

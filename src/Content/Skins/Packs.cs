@@ -57,7 +57,8 @@ internal static class Packs
         {
             rocket.Lathe((0.12f, -0.36f), (0.19f, -0.15f), (0.2f, 0.1f), (0.17f, 0.28f)).Paint(Color.White).Glossy();
             rocket.Lathe((0.175f, 0.28f), (0.11f, 0.46f), (0, 0.6f)).Paint(Palette.Red).Glossy();
-            rocket.Extrude(0.04f, [(0.12f, -0.05f), (0.32f, -0.3f), (0.32f, -0.48f), (0.1f, -0.33f)]).Around(3).Paint(Palette.Red).Glossy();
+            rocket.Extrude(0.04f, [(0.12f, -0.05f), (0.32f, -0.3f), (0.32f, -0.48f), (0.1f, -0.33f)])
+                .Around(3).Paint(Palette.Red).Glossy();
             rocket.Ball(0.085f).Scaled(1, 1, 0.5f).At(0, 0.08f, -0.185f).Paint(Palette.Cyan).Glossy();
             rocket.Lathe((0, -0.8f), (0.11f, -0.52f), (0.09f, -0.36f)).Paint(0xFF6A1F, 0xFFF08A).Glowing();
         }).At(0.24f, 0.02f, -0.35f).Mirrored();
@@ -72,7 +73,8 @@ internal static class Packs
             {
                 var (length, angle) = (1.15f - 0.14f * feather, 42 - 21 * feather);
                 wing.Ball(0.5f).Scaled(length, 0.25f, 0.08f).Turned(roll: angle)
-                    .At(length / 2 * Maths.Cos(angle), length / 2 * Maths.Sin(angle), 0).Paint(0xCFE6FF, Color.White).Glowing(0.35f);
+                    .At(length / 2 * Maths.Cos(angle), length / 2 * Maths.Sin(angle), 0)
+                    .Paint(0xCFE6FF, Color.White).Glowing(0.35f);
             }
             wing.Tube(0.09f, 0.03f, (0, 0, -0.02f), (0.2f, 0.36f, -0.02f), (0.6f, 0.66f, -0.02f)).Paint(Palette.Gold).Glossy();
         }).Turned(yaw: 22).At(0.06f, -0.05f, -0.12f).Mirrored();

@@ -9,7 +9,8 @@ public static class Wardrobe
 
     public static IReadOnlyList<string> Heads { get; } = Named("head", Hats.All, HeadPortrait);
 
-    public static IReadOnlyList<string> BackPacks { get; } = Named("backpack", Packs.All, pack => new(() => Worn(pack), Yaw: 205));
+    public static IReadOnlyList<string> BackPacks { get; } =
+        Named("backpack", Packs.All, pack => new(() => Worn(pack), Yaw: 205));
 
     /// <summary>A skin's picture, named like the skin.</summary>
     public static Sprite Icon(string name) => Portraits[name];

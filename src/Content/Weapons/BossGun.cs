@@ -7,10 +7,12 @@ namespace MusterRoad.Content.Weapons;
 public sealed class BossGun
 {
     internal static readonly BossGun Pistols = new("Dual_Pistol_", GunMeshes.BossPistol, 0.68f, Grip.Akimbo,
-        new Volley(0.7f, 0.6f, 0.1f, 0.55f).Calling<EnemyAnimationEvent>(boss => boss.PlayDualHandGun1(), boss => boss.PlayDualHandGun2()));
+        new Volley(0.7f, 0.6f, 0.1f, 0.55f)
+            .Calling<EnemyAnimationEvent>(boss => boss.PlayDualHandGun1(), boss => boss.PlayDualHandGun2()));
 
     internal static readonly BossGun Rifle = new("Rifle_", GunMeshes.BossRifle, 1.04f, Grip.TwoHands,
-        Volley.Burst(0.9f, 0.3f, 4, 0.1f, 0.5f).Calling<EnemyAnimationEvent>(boss => boss.PlayRifleGunSound(), boss => boss.PlayRifleGunFX()));
+        Volley.Burst(0.9f, 0.3f, 4, 0.1f, 0.5f)
+            .Calling<EnemyAnimationEvent>(boss => boss.PlayRifleGunSound(), boss => boss.PlayRifleGunFX()));
 
     internal static readonly BossGun Gatling = new("Gatling_", GunMeshes.BossGatling, 1.2f, Grip.Hip,
         Volley.Burst(1.3f, 0.22f, 9, 0.05f, 0.8f).Calling<EnemyAnimationEvent>(boss => boss.PlayMachineGunFX()));

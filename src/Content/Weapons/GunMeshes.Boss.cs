@@ -43,7 +43,8 @@ internal static partial class GunMeshes
 
     public static Mesh BossCannon => Model.Of(m =>
     {
-        m.Lathe((0, -0.35f), (0.22f, -0.27f), (0.3f, -0.05f), (0.22f, 0.75f), (0.29f, 0.8f), (0.29f, 0.92f), (0.18f, 0.92f), (0.16f, 0.6f))
+        m.Lathe((0, -0.35f), (0.22f, -0.27f), (0.3f, -0.05f), (0.22f, 0.75f), (0.29f, 0.8f),
+            (0.29f, 0.92f), (0.18f, 0.92f), (0.16f, 0.6f))
             .Turned(roll: -90).At(0, Bore, 0).Paint(Dark).Glossy();
         Pipe(m, 0.305f, 0.02f, 0.1f).Paint(Palette.Gold);
         Pipe(m, 0.265f, 0.48f, 0.56f).Paint(Palette.Gold);

@@ -56,7 +56,8 @@ internal static partial class GunMeshes
         m.Capsule(0.17f, 0.85f).Turned(roll: 90).At(0.18f, Bore, 0).Paint(Palette.Gold).Glossy();
         Pipe(m, 0.178f, -0.02f, 0.07f).Repeat(3, x: 0.18f).Paint(Dark);
         m.Cone(0.1f, 0.4f, 0.035f).Turned(roll: -90).At(0.55f, Bore, 0).Paint(Dark).Glossy();
-        m.Ball(0.2f).Scaled(0.5f, 1, 0.14f).Turned(28, 0, 42).At(0.06f, 0.47f, 0.1f).Mirrored(Axis.Z).Paint(0xD8F6FF).Glowing(0.4f);
+        m.Ball(0.2f).Scaled(0.5f, 1, 0.14f).Turned(28, 0, 42).At(0.06f, 0.47f, 0.1f).Mirrored(Axis.Z)
+            .Paint(0xD8F6FF).Glowing(0.4f);
         m.Cylinder(0.13f, 0.14f, 0.03f).Turned(90).At(0.3f, -0.02f, 0).Paint(Palette.Cyan).Glossy();
     });
 
@@ -100,7 +101,8 @@ internal static partial class GunMeshes
     {
         Handle(m, Dark);
         m.Ball(0.2f).Scaled(1.75f, 1, 1).At(0.12f, Bore, 0).Paint(Color.White).Glossy();
-        m.Extrude(0.05f, [(-0.3f, 0.3f), (-0.08f, 0), (0.25f, 0.08f), (-0.08f, 0.28f)], 0.015f).At(0, 0.28f, 0).Paint(Palette.Red).Glossy();
+        m.Extrude(0.05f, [(-0.3f, 0.3f), (-0.08f, 0), (0.25f, 0.08f), (-0.08f, 0.28f)], 0.015f)
+            .At(0, 0.28f, 0).Paint(Palette.Red).Glossy();
         Pipe(m, 0.045f, 0.4f, 0.9f).Paint(Palette.Steel);
         for (var i = 0; i < 3; i++)
             m.Ring(0.14f - 0.03f * i, 0.035f).Turned(roll: 90).At(0.52f + 0.12f * i, Bore, 0).Paint(Palette.Red).Glowing(0.6f);
@@ -113,7 +115,8 @@ internal static partial class GunMeshes
         Handle(m, Dark);
         Stock(m, Palette.Night);
         m.Box(0.5f, 0.28f, 0.22f, 0.07f).At(0.12f, Bore, 0).Paint(Palette.Purple).Glossy();
-        m.Lathe((0.05f, 0), (0.16f, 0.25f), (0, 0.75f)).Faceted(6).Turned(roll: -90).At(0.35f, Bore, 0).Paint(Palette.Cyan).Glowing(0.5f);
+        m.Lathe((0.05f, 0), (0.16f, 0.25f), (0, 0.75f)).Faceted(6).Turned(roll: -90).At(0.35f, Bore, 0)
+            .Paint(Palette.Cyan).Glowing(0.5f);
         m.Group(claws => claws.Tube(0.05f, 0.02f, (0.3f, 0.1f, 0), (0.52f, 0.3f, 0), (0.92f, 0.17f, 0)).Around(3, Axis.X))
             .At(0, Bore, 0).Paint(Palette.Gold).Glossy();
         m.Box(0.26f, 0.06f, 0.24f, 0.02f).At(0.1f, Bore, 0).Paint(Palette.Cyan).Glowing();
@@ -135,14 +138,16 @@ internal static partial class GunMeshes
         Stock(m, furniture);
         m.Box(0.56f, 0.23f, 0.17f, 0.05f).At(0.16f, Bore, 0).Paint(metal).Glossy();
         m.Box(0.3f, 0.2f, 0.2f, 0.06f).At(0.56f, Bore, 0).Paint(furniture);
-        m.Extrude(0.11f, [(0.2f, 0.1f), (0.22f, -0.06f), (0.32f, -0.24f), (0.46f, -0.15f), (0.38f, -0.02f), (0.36f, 0.1f)], 0.025f)
+        m.Extrude(
+            0.11f, [(0.2f, 0.1f), (0.22f, -0.06f), (0.32f, -0.24f), (0.46f, -0.15f), (0.38f, -0.02f), (0.36f, 0.1f)], 0.025f)
             .Paint(accent).Glossy();
         Pipe(m, 0.05f, 0.7f, 0.95f).Paint(metal);
         m.Box(0.05f, 0.12f, 0.04f).At(0.84f, 0.28f, 0).Paint(metal);
         Pipe(m, 0.08f, 0.92f, 1.04f).Paint(accent);
     }
 
-    private static void Handle(Model m, Color color) => m.Box(0.14f, 0.34f, 0.12f, 0.04f).Turned(roll: -14).At(-0.01f, -0.02f, 0).Paint(color);
+    private static void Handle(Model m, Color color) =>
+        m.Box(0.14f, 0.34f, 0.12f, 0.04f).Turned(roll: -14).At(-0.01f, -0.02f, 0).Paint(color);
 
     private static void Stock(Model m, Color color) =>
         m.Extrude(0.13f, [(-0.08f, 0.28f), (-0.42f, 0.26f), (-0.42f, -0.02f), (-0.08f, 0.13f)], 0.035f).Paint(color);
@@ -153,7 +158,8 @@ internal static partial class GunMeshes
     /// <summary>A bundle of six, held by two collars.</summary>
     private static void Barrels(Model m, float from, float to, Color collar)
     {
-        m.Group(bundle => bundle.Rod(0.045f, (from, 0.1f, 0), (to, 0.1f, 0)).Around(6, Axis.X)).At(0, Bore, 0).Paint(Palette.Steel).Glossy();
+        m.Group(bundle => bundle.Rod(0.045f, (from, 0.1f, 0), (to, 0.1f, 0)).Around(6, Axis.X))
+            .At(0, Bore, 0).Paint(Palette.Steel).Glossy();
         Pipe(m, 0.165f, to - 0.16f, to - 0.07f).Repeat(2, x: -0.36f).Paint(collar);
     }
 }

@@ -39,8 +39,10 @@ public static class Shots
 
     public static SceneObject Rocket()
     {
-        var (body, blast) = (new SceneObject("Missile").Shows(Missile).Holding(Effect.Trail().PlayingWhenShown()), Effect.Explosion());
-        return new SceneObject("Rocket").Holding(body, blast).With(new RocketController { bullet = body, explosion = blast.Get<ParticleEmitter>() });
+        var (body, blast) =
+            (new SceneObject("Missile").Shows(Missile).Holding(Effect.Trail().PlayingWhenShown()), Effect.Explosion());
+        return new SceneObject("Rocket").Holding(body, blast)
+            .With(new RocketController { bullet = body, explosion = blast.Get<ParticleEmitter>() });
     }
 
     /// <summary>Switched off until the weapon fires.</summary>

@@ -10,12 +10,16 @@ public static class CommandLine
     private const int BadSurroundings = 1;
     private const int BadUsage = 2;
 
-    public static Option<string?> Data(string description) => new("--data") { Description = description, HelpName = "DIR", Recursive = true };
+    public static Option<string?> Data(string description) =>
+        new("--data") { Description = description, HelpName = "DIR", Recursive = true };
 
     public static Option<Uri?> Server(string description) => Parsed("--server", "URL", description, "an http or https address",
-        text => Uri.TryCreate(text.TrimEnd('/') + "/", UriKind.Absolute, out var url) && url.Scheme is "http" or "https" ? url : null);
+        text => Uri.TryCreate(text.TrimEnd('/') + "/", UriKind.Absolute, out var url) && url.Scheme is "http" or "https"
+            ? url
+            : null);
 
-    public static Option<WindowSize?> Size() => Parsed("--size", "WxH", "The window's size.", "a size such as 540x960", WindowSize.Parse);
+    public static Option<WindowSize?> Size() =>
+        Parsed("--size", "WxH", "The window's size.", "a size such as 540x960", WindowSize.Parse);
 
     public static int Run(RootCommand command, string[] args)
     {
@@ -32,20 +36,21 @@ public static class CommandLine
         }
     }
 
-    private static Option<T> Parsed<T>(string name, string helpName, string description, string expected, Func<string, T> parse) => new(name)
-    {
-        Description = description,
-        HelpName = helpName,
-        Recursive = true,
-        CustomParser = argument =>
+    private static Option<T> Parsed<T>(
+        string name, string helpName, string description, string expected, Func<string, T> parse) => new(name)
         {
-            var text = argument.Tokens[0].Value;
-            var value = parse(text);
-            if (value is null)
-                argument.AddError($"{name} needs {expected}, not '{text}'.");
-            return value;
-        },
-    };
+            Description = description,
+            HelpName = helpName,
+            Recursive = true,
+            CustomParser = argument =>
+            {
+                var text = argument.Tokens[0].Value;
+                var value = parse(text);
+                if (value is null)
+                    argument.AddError($"{name} needs {expected}, not '{text}'.");
+                return value;
+            },
+        };
 
     private static int Fail(string message, int exitCode)
     {

@@ -24,7 +24,8 @@ internal sealed class Atmosphere(GL gl, ShadowMap shadows, FrameCost cost)
         program.Set("uFog", new Vector2(1, -fog.Start) / MathF.Max(fog.End - fog.Start, 0.01f));
         program.Set("uHorizon", View.Camera.Background);
         program.Set("uZenith", View.Camera.Zenith);
-        program.Set("uSkyRamp", new Vector2(1, -Viewport.Y - Viewport.Height * RampStart) / (Viewport.Height * (RampEnd - RampStart)));
+        program.Set(
+            "uSkyRamp", new Vector2(1, -Viewport.Y - Viewport.Height * RampStart) / (Viewport.Height * (RampEnd - RampStart)));
     }
 
     /// <summary>Fills what the solid meshes have left uncovered.</summary>

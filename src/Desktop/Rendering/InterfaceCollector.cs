@@ -18,7 +18,8 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, MeshWorkshop worksho
     private float alpha;
 
     /// <summary>How the screen's pixels, and the models that stand among them, are seen.</summary>
-    public static Viewpoint ScreenView { get; } = Viewpoint.Straight(Quaternion.Identity, new(new(0, 0, -2000), new(Screen.Size, 2000)));
+    public static Viewpoint ScreenView { get; } =
+        Viewpoint.Straight(Quaternion.Identity, new(new(0, 0, -2000), new(Screen.Size, 2000)));
 
     public PixelRect Viewport { get; private set; }
 
@@ -45,7 +46,8 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, MeshWorkshop worksho
             return;
         // In steps, so that a sign is not drawn anew at every distance.
         var scale = MathF.Max(view.FocalPixels * sign.Scale.Y / depth, 0.01f);
-        (projection, pixelsPerUnit, snapsToPixels) = (view.Viewpoint.ViewProjection, MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(scale, 1.5f))), false);
+        (projection, pixelsPerUnit, snapsToPixels) =
+            (view.Viewpoint.ViewProjection, MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(scale, 1.5f))), false);
         Walk(sign, 1);
     }
 
@@ -87,7 +89,8 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, MeshWorkshop worksho
             foreach (var point in (ReadOnlySpan<Vector2>)[fan[0], fan[i - 1], fan[i]])
             {
                 var position = Vector4.Transform((point - new Vector2(0.5f)) * size, toClip);
-                Corners.Add(new(position.AsVector2() / position.W, slot.Corner + slot.Size * new Vector2(point.X, 1 - point.Y), color));
+                Corners.Add(
+                    new(position.AsVector2() / position.W, slot.Corner + slot.Size * new Vector2(point.X, 1 - point.Y), color));
             }
         }
     }
@@ -108,7 +111,8 @@ internal sealed class InterfaceCollector(SpriteAtlas atlas, MeshWorkshop worksho
         Runs[^1].Models!.Add(mesh, placement, surface with { Tint = surface.Tint.Faded(alpha) }, grade, box.Centre.Z);
     }
 
-    private static Bounds SignBounds(Widget sign) => new Bounds(new(-sign.Size / 2, 0), new(sign.Size / 2, 0)).Transformed(sign.Matrix);
+    private static Bounds SignBounds(Widget sign) =>
+        new Bounds(new(-sign.Size / 2, 0), new(sign.Size / 2, 0)).Transformed(sign.Matrix);
 
     private static bool IsOffScreen(Vector2 size, in Matrix4x4 placement)
     {

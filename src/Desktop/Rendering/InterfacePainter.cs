@@ -24,7 +24,8 @@ internal sealed unsafe class InterfacePainter
     public void Draw(InterfaceCollector collected)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<InterfaceCollector.Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(collected.Corners), BufferUsageARB.StreamDraw);
+        gl.BufferData<InterfaceCollector.Corner>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(collected.Corners), BufferUsageARB.StreamDraw);
         if (collected.ModelRuns > 0)
             gl.Clear(ClearBufferMask.DepthBufferBit);
 

@@ -25,7 +25,8 @@ internal sealed class MeshBatches
     /// <summary>Adds a copy, which needs its mesh at <paramref name="grade"/> or finer.</summary>
     public void Add(Mesh mesh, in Matrix4x4 placement, in Surface surface, int grade, float depth)
     {
-        var isMirrored = Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3()) < 0;
+        var isMirrored =
+            Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3()) < 0;
         var key = new Key(mesh, surface.Texture, isMirrored, surface.IsSoft || surface.Tint.A < 1 || mesh.Outline.IsSeeThrough);
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKey, key, out _);
         if (batch is null)

@@ -76,7 +76,8 @@ internal sealed class MeshPainter
         using var pixels = Pixels.Of(TextureSize, TextureSize, sprite.Size ?? new(TextureSize), sprite.Draw);
         texture = gl.CreateColorTexture(TextureSize, TextureSize, pixels);
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        gl.TexParameter(
+            TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
         return textures[sprite] = texture;
     }
 }

@@ -7,7 +7,8 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
     public static PixelRect Letterbox(int windowWidth, int windowHeight)
     {
         var scale = MathF.Min((float)windowWidth / Screen.Width, (float)windowHeight / Screen.Height);
-        var (width, height) = (Math.Max(1, (int)MathF.Round(Screen.Width * scale)), Math.Max(1, (int)MathF.Round(Screen.Height * scale)));
+        var (width, height) =
+            (Math.Max(1, (int)MathF.Round(Screen.Width * scale)), Math.Max(1, (int)MathF.Round(Screen.Height * scale)));
         return new((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 

@@ -55,7 +55,8 @@ internal static unsafe class Pixels
         {
             var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, alpha);
             var bytes = new byte[info.BytesSize];
-            gl.ReadPixels<byte>(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes.AsSpan());
+            gl.ReadPixels<byte>(
+                area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes.AsSpan());
             // Reversing all pixels turns the picture half round; reversing each row then leaves it flipped.
             var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
             pixels.Reverse();

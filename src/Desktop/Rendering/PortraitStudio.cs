@@ -51,7 +51,8 @@ internal sealed class PortraitStudio(GL gl, MeshPainter painter) : IMeshList
         using var picture = Pixels.Of(Size, Size, new(Size), (canvas, _) =>
         {
             for (var angle = 0f; angle < 360; angle += 360f / OutlineStamps)
-                canvas.DrawImage(figure, MathF.Round(OutlineWidth * Maths.Sin(angle)), MathF.Round(OutlineWidth * Maths.Cos(angle)), SKSamplingOptions.Default, ink);
+                canvas.DrawImage(figure, MathF.Round(OutlineWidth * Maths.Sin(angle)),
+                    MathF.Round(OutlineWidth * Maths.Cos(angle)), SKSamplingOptions.Default, ink);
             canvas.DrawImage(figure, 0, 0, SKSamplingOptions.Default);
         });
         return SKImage.FromBitmap(picture);

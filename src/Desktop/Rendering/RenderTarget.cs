@@ -12,7 +12,8 @@ internal sealed class RenderTarget : IDisposable
     {
         (this.gl, Area, Framebuffer) = (gl, new(0, 0, width, height), gl.GenFramebuffer());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        buffers = [Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8), Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24)];
+        buffers = [Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8),
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24)];
 
         uint Attach(FramebufferAttachment attachment, InternalFormat format)
         {
@@ -32,7 +33,8 @@ internal sealed class RenderTarget : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Area.Width, Area.Height, 0, 0, Area.Width, Area.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Area.Width, Area.Height, 0, 0, Area.Width, Area.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -50,12 +50,14 @@ internal sealed class SceneCollector(MeshWorkshop workshop, float pixelTolerance
         if (!workshop.Knows(mesh))
             return;
         var box = mesh.Outline.Bounds.Transformed(placement);
-        var scale = MathF.Sqrt(MathF.Max(placement.X.LengthSquared(), MathF.Max(placement.Y.LengthSquared(), placement.Z.LengthSquared())));
+        var scale = MathF.Sqrt(
+            MathF.Max(placement.X.LengthSquared(), MathF.Max(placement.Y.LengthSquared(), placement.Z.LengthSquared())));
         if (scale < 1e-4f || surface.Tint.A <= 0)
             return;
         if (view.Sees(box, out var depth, out var nearest))
             Seen.Add(mesh, placement, surface, workshop.GradeAtHand(mesh, GradeAt(nearest, scale)), depth);
-        if (surface is { CastsShadow: true, Tint.A: >= 1 } && !mesh.Outline.IsSeeThrough && view.Sees(WithShadow(box), out _, out _))
+        if (surface is { CastsShadow: true, Tint.A: >= 1 }
+            && !mesh.Outline.IsSeeThrough && view.Sees(WithShadow(box), out _, out _))
         {
             var grade = Math.Min(GradeAt(MathF.Max(depth, 1), scale) + ShadowCoarsening, Mesh.CoarsestGrade);
             Casters.Add(mesh, placement, new(Color.White), workshop.GradeAtHand(mesh, grade), depth);

@@ -10,7 +10,9 @@ internal abstract unsafe class ShadowMap
     /// <summary>How far beyond the nearest visible ground shadows reach.</summary>
     private const float Reach = 120;
 
-    /// <summary>The map's extent changes in steps of this many units, so that shadows do not shimmer as the camera moves.</summary>
+    /// <summary>
+    /// The map's extent changes in steps of this many units, so that shadows do not shimmer as the camera moves.
+    /// </summary>
     private const float ExtentStep = 8;
 
     private const float HeadRoom = 80;
@@ -57,7 +59,9 @@ internal abstract unsafe class ShadowMap
     /// <summary>Only the backs of the meshes: the sides that face the sun then never shade themselves.</summary>
     protected abstract void DrawBacks(List<MeshBatches.Batch> casters, Matrix4x4 viewProjection);
 
-    /// <summary>Looks along the sunlight with the camera's heading up, so that the tall map lies along the tall picture.</summary>
+    /// <summary>
+    /// Looks along the sunlight with the camera's heading up, so that the tall map lies along the tall picture.
+    /// </summary>
     private static Quaternion SunRotation(in Viewpoint from)
     {
         var heading = Quaternion.FromDegrees(0, from.Rotation.Turn(Vector3.Forward).Heading, 0).Turn(Vector3.Forward);
@@ -75,10 +79,12 @@ internal abstract unsafe class ShadowMap
         {
             foreach (var column in (ReadOnlySpan<float>)[-1, 1])
             {
-                var ray = new Ray(view.Viewpoint.Eye, view.Viewpoint.Rotation.Turn(new(view.Slope * new Vector2(column, row), 1)));
+                var ray =
+                    new Ray(view.Viewpoint.Eye, view.Viewpoint.Rotation.Turn(new(view.Slope * new Vector2(column, row), 1)));
                 var toGround = MathF.Min(ray.Direction.Y < 0 ? MathF.Abs(altitude / ray.Direction.Y) : furthest, furthest);
                 furthest = MathF.Min(furthest, toGround + Reach);
-                box = box.Including(toLight.Turn(ray.At(toGround))).Including(toLight.Turn(ray.At(toGround) with { Y = view.GroundLevel }));
+                box = box.Including(toLight.Turn(ray.At(toGround)))
+                    .Including(toLight.Turn(ray.At(toGround) with { Y = view.GroundLevel }));
                 box = box.Including(toLight.Turn(ray.At(toGround * 0.8f)));
             }
         }

@@ -41,7 +41,9 @@ internal sealed class SpriteAtlas(GL gl, PortraitStudio studio)
         White = spot with { Corner = spot.Corner + spot.Size / 2, Size = Vector2.Zero, IsOpaque = true };
     }
 
-    /// <summary>Where a sprite of <paramref name="size"/> units is, at <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
+    /// <summary>
+    /// Where a sprite of <paramref name="size"/> units is, at <paramref name="width"/> by <paramref name="height"/> pixels.
+    /// </summary>
     public Slot Find(Sprite sprite, Vector2 size, int width, int height)
     {
         if (slots.TryGetValue((sprite.Key, width, height), out var slot))
@@ -63,12 +65,14 @@ internal sealed class SpriteAtlas(GL gl, PortraitStudio studio)
     }
 
     private SKBitmap Rasterise(Sprite sprite, Vector2 size, int width, int height) => Pixels.Of(
-        width, height, size, sprite.Portrait is { } portrait ? (canvas, units) => studio.Draw(portrait, canvas, units) : sprite.Draw, Border);
+        width, height, size, sprite.Portrait is { } portrait ? (canvas, units) =>
+            studio.Draw(portrait, canvas, units) : sprite.Draw, Border);
 
     private Slot Store(SKBitmap bitmap)
     {
         var size = new Vector2(bitmap.Width, bitmap.Height);
-        var isSmall = Math.Max(bitmap.Width, bitmap.Height) <= pageSize / 2 && bitmap.Width * bitmap.Height <= pageSize * pageSize / 32;
+        var isSmall = Math.Max(bitmap.Width, bitmap.Height) <= pageSize / 2
+            && bitmap.Width * bitmap.Height <= pageSize * pageSize / 32;
         if (isSmall && FindRoom(bitmap.Width, bitmap.Height) is var (x, y))
         {
             gl.BindTexture(TextureTarget.Texture2D, page);
@@ -84,7 +88,8 @@ internal sealed class SpriteAtlas(GL gl, PortraitStudio studio)
     private (int X, int Y)? FindRoom(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f && shelf.Used + width <= pageSize);
+        var index =
+            shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f && shelf.Used + width <= pageSize);
         if (index < 0)
         {
             var top = shelves.Count == 0 ? 0 : shelves[^1].Y + shelves[^1].Height;

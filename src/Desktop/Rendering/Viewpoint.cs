@@ -1,7 +1,8 @@
 namespace MusterRoad.Desktop.Rendering;
 
 /// <summary>Where meshes are seen from, and by what light.</summary>
-internal readonly record struct Viewpoint(Matrix4x4 ViewProjection, Vector3 Eye, Quaternion Rotation, Vector3 ToSun, Color SunColor)
+internal readonly record struct Viewpoint(
+    Matrix4x4 ViewProjection, Vector3 Eye, Quaternion Rotation, Vector3 ToSun, Color SunColor)
 {
     /// <summary>Far enough that all its rays are as good as parallel.</summary>
     private const float FarAway = 1e5f;
@@ -14,6 +15,7 @@ internal readonly record struct Viewpoint(Matrix4x4 ViewProjection, Vector3 Eye,
     {
         var viewProjection = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) *
                              Matrix4x4.CreateTranslation(-box.Centre) * Matrix4x4.CreateScale(new Vector3(2) / box.Size);
-        return new(viewProjection, rotation.Turn(box.Centre + Vector3.Back * FarAway), rotation, rotation.Turn(StudioLight), Color.White);
+        return new(viewProjection, rotation.Turn(box.Centre + Vector3.Back * FarAway), rotation,
+            rotation.Turn(StudioLight), Color.White);
     }
 }

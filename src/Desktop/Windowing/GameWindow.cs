@@ -76,6 +76,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     private static WindowSize FitDisplay()
     {
         SDL_Rect usable;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? WindowSize.TallestIn(usable.w, usable.h) : new(540, 960);
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? WindowSize.TallestIn(usable.w, usable.h)
+            : new(540, 960);
     }
 }

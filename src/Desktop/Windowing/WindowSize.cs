@@ -7,7 +7,9 @@ public readonly record struct WindowSize(int Width, int Height)
     private const int Largest = 8192;
 
     public static WindowSize? Parse(string text) =>
-        text.Split('x', 'X') is [var across, var down] && Side(across) is { } width && Side(down) is { } height ? new(width, height) : null;
+        text.Split('x', 'X') is [var across, var down] && Side(across) is { } width && Side(down) is { } height
+            ? new(width, height)
+            : null;
 
     /// <summary>The tallest portrait window that fits a display, leaving room for a title bar.</summary>
     public static WindowSize TallestIn(int displayWidth, int displayHeight)

@@ -1,6 +1,8 @@
 namespace MusterRoad.Engine.Animation;
 
-/// <summary>Plays clips on the joints below its object, which it finds by name. A joint that the figure lacks is skipped.</summary>
+/// <summary>
+/// Plays clips on the joints below its object, which it finds by name. A joint that the figure lacks is skipped.
+/// </summary>
 public sealed class Animator(ClipSet clips) : Component, ITicking
 {
     private const float SuccessorFade = 0.15f;

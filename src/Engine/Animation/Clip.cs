@@ -46,7 +46,10 @@ public sealed class Clip
         return this;
     }
 
-    /// <summary>Calls the nearest <typeparamref name="T"/> on or above the animator, if there is one, whenever playback passes <paramref name="at"/>.</summary>
+    /// <summary>
+    /// Calls the nearest <typeparamref name="T"/> on or above the animator, if there is one, whenever playback passes
+    /// <paramref name="at"/>.
+    /// </summary>
     public Clip Event<T>(float at, Action<T> handler) where T : class
     {
         Events.Add((at, Fire));

@@ -1,6 +1,8 @@
 namespace MusterRoad.Engine.Graphics;
 
-/// <summary>A glowing line between two points of the world: a white core in a coloured halo, with pulses running along it.</summary>
+/// <summary>
+/// A glowing line between two points of the world: a white core in a coloured halo, with pulses running along it.
+/// </summary>
 public sealed class Beam : Drawable
 {
     private const float PulsesPerSecond = 6;
@@ -32,7 +34,8 @@ public sealed class Beam : Drawable
 
     private void Add(IMeshList list, float along, float width, float length, Color color)
     {
-        var placement = Matrix4x4.CreateScale(width, width, length) * Matrix4x4.CreateFromQuaternion(Quaternion.Facing(End - Start));
+        var placement =
+            Matrix4x4.CreateScale(width, width, length) * Matrix4x4.CreateFromQuaternion(Quaternion.Facing(End - Start));
         placement.Translation = Vector3.Lerp(Start, End, along);
         list.Add(Rod, placement, new(color, Glow: 1));
     }

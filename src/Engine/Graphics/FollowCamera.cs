@@ -10,7 +10,9 @@ public sealed class FollowCamera : Camera
 
     public Vector3 Offset { get; set; }
 
-    /// <summary>Along the camera's right, the world's up and the camera's heading: the seconds in which it closes 99 % of a gap.</summary>
+    /// <summary>
+    /// Along the camera's right, the world's up and the camera's heading: the seconds in which it closes 99 % of a gap.
+    /// </summary>
     public Vector3 Damping { get; set; }
 
     /// <summary>Goes to its place at once.</summary>

@@ -11,7 +11,8 @@ public sealed class Mesh(Func<float, Geometry> build)
     public const int OutlineGrade = 3;
 
     /// <summary>A unit square in the XY plane that faces -Z, for sprites in the world.</summary>
-    public static readonly Mesh Card = new(_ => new([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]));
+    public static readonly Mesh Card =
+        new(_ => new([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]));
 
     private const float FinestTolerance = 0.0025f;
 

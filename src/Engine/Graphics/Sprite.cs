@@ -7,7 +7,8 @@ public sealed class Sprite
 {
     private readonly Action<SKCanvas, Vector2>? draw;
 
-    private Sprite(string name, Vector2? size, Action<SKCanvas, Vector2>? draw) => (Name, Size, this.draw, Key) = (name, size, draw, this);
+    private Sprite(string name, Vector2? size, Action<SKCanvas, Vector2>? draw) =>
+        (Name, Size, this.draw, Key) = (name, size, draw, this);
 
     public string Name { get; }
 
@@ -27,7 +28,9 @@ public sealed class Sprite
             draw(canvas);
         });
 
-    /// <summary>A drawing that is told its widget's size, so that corners and outlines keep their shape: plates, buttons, bars.</summary>
+    /// <summary>
+    /// A drawing that is told its widget's size, so that corners and outlines keep their shape: plates, buttons, bars.
+    /// </summary>
     public static Sprite Stretchy(string name, Action<SKCanvas, Vector2> draw) => new(name, null, draw);
 
     /// <summary>A square, outlined photograph of a model.</summary>
@@ -36,7 +39,9 @@ public sealed class Sprite
     public static Sprite OfImage(string name, SKImage image) => Drawn(name, image.Width, image.Height,
         canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
 
-    /// <summary>Draws into the rectangle from the canvas's origin to <paramref name="size"/>. A portrait needs the renderer instead.</summary>
+    /// <summary>
+    /// Draws into the rectangle from the canvas's origin to <paramref name="size"/>. A portrait needs the renderer instead.
+    /// </summary>
     public void Draw(SKCanvas canvas, Vector2 size)
     {
         var saved = canvas.Save();

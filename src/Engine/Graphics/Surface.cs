@@ -6,4 +6,5 @@ namespace MusterRoad.Engine.Graphics;
 /// <param name="Texture">Covers its tinted parts.</param>
 /// <param name="CastsShadow">Whether it stands in the sun's way.</param>
 /// <param name="IsSoft">Its texture has see-through parts.</param>
-public readonly record struct Surface(Color Tint, float Glow = 0, Sprite? Texture = null, bool CastsShadow = false, bool IsSoft = false);
+public readonly record struct Surface(
+    Color Tint, float Glow = 0, Sprite? Texture = null, bool CastsShadow = false, bool IsSoft = false);

@@ -15,6 +15,7 @@ public sealed class Visual(Mesh? mesh, Material? material = null) : Drawable
     public override void Describe(IMeshList list)
     {
         if (Mesh is not null)
-            list.Add(Mesh, Owner.Matrix, new(Material?.Color ?? Color.White, Material?.Glow ?? 0, Material?.Texture, CastsShadow));
+            list.Add(
+                Mesh, Owner.Matrix, new(Material?.Color ?? Color.White, Material?.Glow ?? 0, Material?.Texture, CastsShadow));
     }
 }

@@ -1,6 +1,8 @@
 namespace MusterRoad.Engine.Interface;
 
-/// <summary>Gives the children that are on one size and sets them in centred rows. One column makes a list, no limit a row.</summary>
+/// <summary>
+/// Gives the children that are on one size and sets them in centred rows. One column makes a list, no limit a row.
+/// </summary>
 public sealed class GridLayout : Component
 {
     public required Vector2 CellSize { get; set; }

@@ -39,6 +39,7 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic
             return;
         var set = Current;
         var shift = (int)Alignment * (Widget.Size.X - set.Size.X) / 2;
-        painter.Paint(set.Sprite, set.PictureSize, Matrix4x4.CreateTranslation(shift, 0, 0) * Owner.Matrix, Color.White.Faded(Color.A));
+        painter.Paint(
+            set.Sprite, set.PictureSize, Matrix4x4.CreateTranslation(shift, 0, 0) * Owner.Matrix, Color.White.Faded(Color.A));
     }
 }

@@ -1,6 +1,8 @@
 namespace MusterRoad.Engine.Interface;
 
-/// <summary>A sprite, or plain colour without one. A sprite of fixed proportions keeps them and is centred in the widget.</summary>
+/// <summary>
+/// A sprite, or plain colour without one. A sprite of fixed proportions keeps them and is centred in the widget.
+/// </summary>
 public sealed class Picture(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;

@@ -46,7 +46,8 @@ public sealed class Typeset
     internal Sprite Sprite { get; }
 
     /// <summary>The game's font, for sprites with lettering of their own.</summary>
-    public static SKFont Font(float size) => new(Face.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    public static SKFont Font(float size) =>
+        new(Face.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     private static float Ems(SKFont font, string line) => font.MeasureText(line) / font.Size + 2 * OutlineWidth;
 
@@ -71,7 +72,8 @@ public sealed class Typeset
     private void Draw(SKCanvas canvas, Vector2 size)
     {
         using var font = Font(FontSize);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * OutlineWidth * FontSize };
+        using var paint =
+            new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * OutlineWidth * FontSize };
         if (For.Outline.A > 0)
         {
             (paint.Color, paint.Style) = (For.Outline, SKPaintStyle.StrokeAndFill);
@@ -94,5 +96,6 @@ public sealed class Typeset
         }
     }
 
-    internal readonly record struct Order(string Text, float FontSize, Vector2 Box, bool Wraps, Alignment Alignment, Color Color, Color Outline);
+    internal readonly record struct Order(
+        string Text, float FontSize, Vector2 Box, bool Wraps, Alignment Alignment, Color Color, Color Outline);
 }

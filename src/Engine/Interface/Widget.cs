@@ -64,5 +64,6 @@ public sealed class Widget(string name, float width = 0, float height = 0) : Sce
     }
 
     public bool Contains(Vector2 pixel) =>
-        Matrix4x4.Invert(Matrix, out var inverse) && Vector2.LessThanOrEqualAll(Vector2.Abs(Vector2.Transform(pixel, inverse)), Size / 2);
+        Matrix4x4.Invert(Matrix, out var inverse)
+            && Vector2.LessThanOrEqualAll(Vector2.Abs(Vector2.Transform(pixel, inverse)), Size / 2);
 }

@@ -98,11 +98,13 @@ public sealed class ParticleEmitter : Drawable, ITicking
             var velocity = birth.Velocity * slowing;
             var scale = birth.Scale;
             if (FollowsOwner)
-                (position, velocity, scale) = (Owner.ToWorld(position), Vector3.TransformNormal(velocity, Owner.Matrix), Owner.Scale.X);
+                (position, velocity, scale) =
+                    (Owner.ToWorld(position), Vector3.TransformNormal(velocity, Owner.Matrix), Owner.Scale.X);
             var fall = Gravity * scale * seconds;
             position.Y = MathF.Max(position.Y - fall * seconds / 2, Floor);
             var color = (birth.Color * (Material?.Color ?? Color.White)).Faded(Fades ? 1 - age * age : 1);
-            return new(position, velocity + Vector3.Down * fall, birth.Size * scale * SizeAt(age), birth.Angle + birth.Spin * seconds, color, age);
+            return new(position, velocity + Vector3.Down * fall, birth.Size * scale * SizeAt(age),
+                birth.Angle + birth.Spin * seconds, color, age);
         }
     }
 
@@ -121,7 +123,8 @@ public sealed class ParticleEmitter : Drawable, ITicking
             var placement = Matrix4x4.CreateScale(particle.Size, particle.Size, length) *
                             Matrix4x4.CreateFromQuaternion(RotationOf(particle, list.ViewRotation));
             placement.Translation = particle.Position;
-            list.Add(Mesh ?? Mesh.Card, placement, Mesh is null ? new(particle.Color, 1, Sprite, IsSoft: true) : new(particle.Color, Glow));
+            list.Add(Mesh ?? Mesh.Card, placement,
+                Mesh is null ? new(particle.Color, 1, Sprite, IsSoft: true) : new(particle.Color, Glow));
         }
     }
 
@@ -177,12 +180,14 @@ public sealed class ParticleEmitter : Drawable, ITicking
         var position = Area * new Vector3(dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f));
         var along = dice.Range(Maths.Cos(Spread.Max), Maths.Cos(Spread.Min));
         var (across, around) = (MathF.Sqrt(MathF.Max(0, 1 - along * along)), dice.Range(0f, 360f));
-        var velocity = Quaternion.Facing(Direction).Turn(new(across * Maths.Cos(around), across * Maths.Sin(around), along)) * Speed.Draw(dice);
+        var velocity = Quaternion.Facing(Direction)
+            .Turn(new(across * Maths.Cos(around), across * Maths.Sin(around), along)) * Speed.Draw(dice);
         if (!FollowsOwner)
             (position, velocity) = (Owner.ToWorld(position), Vector3.TransformNormal(velocity, Owner.Matrix));
         var angle = Spin == 0 ? 0 : dice.Range(0f, 360f);
         (births ??= new(Burst)).Add(
-            new(clock, Lifetime.Draw(dice), position, velocity, Size.Draw(dice), Owner.Scale.X, angle, Spin.Draw(dice), dice.Pick(Colors)));
+            new(clock, Lifetime.Draw(dice), position, velocity, Size.Draw(dice), Owner.Scale.X, angle,
+                Spin.Draw(dice), dice.Pick(Colors)));
     }
 
     private float SizeAt(float age) => Growth switch
@@ -203,5 +208,6 @@ public sealed class ParticleEmitter : Drawable, ITicking
     }
 
     private readonly record struct Birth(
-        float Time, float Lifetime, Vector3 Position, Vector3 Velocity, float Size, float Scale, float Angle, float Spin, Color Color);
+        float Time, float Lifetime, Vector3 Position, Vector3 Velocity, float Size, float Scale,
+        float Angle, float Spin, Color Color);
 }

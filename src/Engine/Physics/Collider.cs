@@ -70,7 +70,9 @@ public sealed class Collider : Component
         return this;
     }
 
-    /// <summary>For whatever moves further in a frame than it is long. Move it while it is off, or the jump is swept too.</summary>
+    /// <summary>
+    /// For whatever moves further in a frame than it is long. Move it while it is off, or the jump is swept too.
+    /// </summary>
     public Collider Swept()
     {
         IsSwept = true;

@@ -37,7 +37,8 @@ internal readonly record struct Hull : ISupportMappable
 
     public bool Intersects(in Ray ray, out float distance, out Vector3 normal)
     {
-        var isHit = NarrowPhase.RayCast(this with { Centre = Vector3.Zero }, ray.Origin - Centre, ray.Direction, out distance, out var n);
+        var isHit =
+            NarrowPhase.RayCast(this with { Centre = Vector3.Zero }, ray.Origin - Centre, ray.Direction, out distance, out var n);
         normal = n;
         return isHit;
     }

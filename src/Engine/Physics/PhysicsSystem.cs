@@ -13,7 +13,9 @@ public sealed class PhysicsSystem : IDisposable
 
     internal Dynamics Dynamics { get; } = new();
 
-    /// <summary>Lets <paramref name="layer"/> make contact with each of <paramref name="others"/>. Unpaired layers never meet.</summary>
+    /// <summary>
+    /// Lets <paramref name="layer"/> make contact with each of <paramref name="others"/>. Unpaired layers never meet.
+    /// </summary>
     public void LetMeet(string layer, params ReadOnlySpan<string> others)
     {
         foreach (var other in others)
@@ -24,7 +26,9 @@ public sealed class PhysicsSystem : IDisposable
         }
     }
 
-    /// <summary>The nearest collider along the ray on one of <paramref name="onLayers"/>, or on any layer if none is given.</summary>
+    /// <summary>
+    /// The nearest collider along the ray on one of <paramref name="onLayers"/>, or on any layer if none is given.
+    /// </summary>
     public RayHit? Cast(Ray ray, float length, params ReadOnlySpan<string> onLayers)
     {
         var reach = Bounds.Empty.Including(ray.Origin).Including(ray.At(length));
@@ -44,7 +48,8 @@ public sealed class PhysicsSystem : IDisposable
     public List<Collider> Within(Vector3 centre, float radius)
     {
         var sphere = new Hull(ShapeKind.Sphere, new(2 * radius), centre, Matrix4x4.Identity);
-        return colliders.FindAll(collider => collider.IsRunning && collider.Bounds.Touches(sphere.Bounds) && sphere.Overlaps(collider.Hull));
+        return colliders.FindAll(
+            collider => collider.IsRunning && collider.Bounds.Touches(sphere.Bounds) && sphere.Overlaps(collider.Hull));
     }
 
     public void Dispose() => Dynamics.Dispose();
@@ -92,7 +97,8 @@ public sealed class PhysicsSystem : IDisposable
                 continue;
             foreach (ref readonly var b in CollectionsMarshal.AsSpan(many.Entries))
             {
-                if (a.Bounds.Touches(b.Bounds) && a.Collider != b.Collider && a.Collider.Hull.Overlaps(b.Collider.Hull, a.Trail - b.Trail))
+                if (a.Bounds.Touches(b.Bounds)
+                    && a.Collider != b.Collider && a.Collider.Hull.Overlaps(b.Collider.Hull, a.Trail - b.Trail))
                     contacts.Note(a.Collider, b.Collider);
             }
         }

@@ -23,7 +23,9 @@ public sealed class RigidBody : Component
             Velocity += force * Time.Step / Mass;
     }
 
-    /// <summary>A push away from a blast, fading to nothing at its radius and aimed as if from <paramref name="lift"/> lower down.</summary>
+    /// <summary>
+    /// A push away from a blast, fading to nothing at its radius and aimed as if from <paramref name="lift"/> lower down.
+    /// </summary>
     public void AddExplosionForce(float force, Vector3 centre, float radius, float lift)
     {
         var away = Owner.Position - centre;

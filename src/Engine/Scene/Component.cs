@@ -65,7 +65,9 @@ public abstract class Component
             World.Guard(this, static component => component.OnDestroy());
     }
 
-    /// <summary>Once, when the object first becomes live. A whole tree is created, parents first, before any of it is enabled.</summary>
+    /// <summary>
+    /// Once, when the object first becomes live. A whole tree is created, parents first, before any of it is enabled.
+    /// </summary>
     protected internal virtual void OnCreate() { }
 
     /// <summary>Each time the component starts running.</summary>

@@ -10,7 +10,8 @@ public sealed class Sequence
     private long resumedAt;
     private int framesLeft;
 
-    internal Sequence(SceneObject owner, IEnumerator<Wait> steps) => (this.owner, this.steps, sleeps) = (owner, steps, owner.Sleeps);
+    internal Sequence(SceneObject owner, IEnumerator<Wait> steps) =>
+        (this.owner, this.steps, sleeps) = (owner, steps, owner.Sleeps);
 
     public bool IsRunning => !isOver && owner.IsLive && owner.Sleeps == sleeps;
 

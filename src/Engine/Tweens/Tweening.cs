@@ -56,7 +56,9 @@ public static class Tweening
             return t => item.Rotation = Quaternion.FromDegrees(angles * t) * from;
         });
 
-        /// <summary>Travels from where the object is through world points; each stretch is cut into <paramref name="resolution"/> pieces.</summary>
+        /// <summary>
+        /// Travels from where the object is through world points; each stretch is cut into <paramref name="resolution"/> pieces.
+        /// </summary>
         public Tween TweenPath(IReadOnlyList<Vector3> points, float seconds, PathKind kind, int resolution = 10) =>
             new(item, seconds, () =>
             {

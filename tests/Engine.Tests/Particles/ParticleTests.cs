@@ -5,7 +5,8 @@ public sealed class ParticleTests : WorldTest
     [Fact]
     public void Playing_an_effect_plays_its_children_which_fly_fall_and_expire()
     {
-        var sparks = new ParticleEmitter { Burst = 5, Speed = 10, Spread = 0, Direction = Vector3.Right, Gravity = 8, Lifetime = 1 };
+        var sparks =
+            new ParticleEmitter { Burst = 5, Speed = 10, Spread = 0, Direction = Vector3.Right, Gravity = 8, Lifetime = 1 };
         var smoke = new ParticleEmitter { Rate = 30, Duration = 1, Lifetime = 2 };
         Spawn("effect", sparks).Scaled(2).Add("smoke").With(smoke);
         sparks.Play();

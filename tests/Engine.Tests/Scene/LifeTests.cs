@@ -79,7 +79,8 @@ public sealed class LifeTests : WorldTest
         overlay.IgnoresPause = true;
         foreach (var item in (SceneObject[])[Spawn("game"), overlay.Add("ad")])
         {
-            item.Attach(new Script { Frame = () => Diary.Add($"frame {item.Name}") }).After(0, () => Diary.Add($"wait {item.Name}"));
+            item.Attach(new Script { Frame = () => Diary.Add($"frame {item.Name}") })
+                .After(0, () => Diary.Add($"wait {item.Name}"));
             item.TweenScale(2, 0).OnComplete(() => Diary.Add($"tween {item.Name}"));
         }
         World.IsPaused = true;

@@ -66,7 +66,8 @@ public sealed class TweenTests : WorldTest
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
     [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
     [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
-    public void The_curves_are_the_standard_ones(Ease ease, float t, float expected) => Assert.Equal(expected, ease.At(t), 0.001f);
+    public void The_curves_are_the_standard_ones(Ease ease, float t, float expected) =>
+        Assert.Equal(expected, ease.At(t), 0.001f);
 
     [Theory]
     [InlineData(PathKind.Linear)]

@@ -22,7 +22,8 @@ public sealed class TriangleSieveTests
         Assert.Equal((place, kept), (place, Survivors(At(x, z, width, height))));
 
     [Fact]
-    public void What_faces_away_is_dropped() => Assert.Equal(0, Survivors(Matrix4x4.CreateRotationY(MathF.PI) * At(50, 10, 9, 9)));
+    public void What_faces_away_is_dropped() =>
+        Assert.Equal(0, Survivors(Matrix4x4.CreateRotationY(MathF.PI) * At(50, 10, 9, 9)));
 
     [Fact]
     public void Glass_hides_nothing() => Assert.Equal(2, Survivors(At(50, 90, 9, 9), wallIsGlass: true));

@@ -17,7 +17,8 @@ public sealed class WindowTests
     [InlineData(59.94, 10)]
     [InlineData(144, 4.17)]
     [InlineData(2, 50)]
-    public void The_game_takes_sixty_steps_a_second_at_any_refresh_rate_but_catches_up_only_five(double rate, double stepsInTenFrames)
+    public void The_game_takes_sixty_steps_a_second_at_any_refresh_rate_but_catches_up_only_five(
+        double rate, double stepsInTenFrames)
     {
         var pacer = new FramePacer();
         var steps = Enumerable.Range(0, 1000).Sum(_ => pacer.StepsFor(TimeSpan.FromSeconds(1 / rate)));

@@ -65,7 +65,9 @@ internal sealed class Scenes(GameSetup setup, GameWindow window)
         return rebuilds.Median;
     }
 
-    /// <summary>A step of a small crowd and of a large one. They take turns, so that a busy moment does not fall on one.</summary>
+    /// <summary>
+    /// A step of a small crowd and of a large one. They take turns, so that a busy moment does not fall on one.
+    /// </summary>
     public (double Small, double Large) Crowds()
     {
         var (small, large) = (new Samples(), new Samples());

@@ -4,7 +4,9 @@ using MusterRoad.Game.Core.Wallet;
 
 namespace MusterRoad.Playtest.Bot;
 
-/// <summary>Presses and drags at random, and checks that no balance goes negative and that the menu can always be reached.</summary>
+/// <summary>
+/// Presses and drags at random, and checks that no balance goes negative and that the menu can always be reached.
+/// </summary>
 public sealed class Monkey(Player player)
 {
     private const float SecondsBetweenChecks = 75;
@@ -17,7 +19,8 @@ public sealed class Monkey(Player player)
     public static void MakeRich()
     {
         (PlayerPrefsUtil.Level, PlayerPrefsUtil.CurrentKeyPlayer) = (6, 3);
-        (PlayerPrefsUtil.CurrentCoinPlayer, PlayerPrefsUtil.CurrentDiamond, PlayerPrefsUtil.CurrentChanceAttack) = (60_000, 60, 6);
+        (PlayerPrefsUtil.CurrentCoinPlayer, PlayerPrefsUtil.CurrentDiamond, PlayerPrefsUtil.CurrentChanceAttack) =
+            (60_000, 60, 6);
     }
 
     /// <summary>Plays for some of the game's time, and gives the names of the widgets that were pressed.</summary>

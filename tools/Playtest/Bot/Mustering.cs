@@ -14,7 +14,8 @@ public static class Mustering
         for (var i = 0; i < count; i++)
         {
             var (rank, file) = Math.DivRem(i, abreast);
-            player.World.Spawn(Cast.Neutral(), new(Spacing * (file - (abreast - 1) / 2f), 0, -Spacing * (rank + 1)), parent: LevelController.Instance.Owner);
+            player.World.Spawn(Cast.Neutral(), new(Spacing * (file - (abreast - 1) / 2f), 0, -Spacing * (rank + 1)),
+                parent: LevelController.Instance.Owner);
         }
         return player.WaitUntil(() => Sights.Crowd.AlliesCrowd.Count > count, "the crowd to gather");
     }

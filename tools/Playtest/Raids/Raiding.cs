@@ -56,7 +56,9 @@ public static class Raiding
         /// <summary>From the base until the roulette can be spun.</summary>
         public Player SearchOpponents() => player.Press("Raid").Await(() => player.Sees("Spin"), "opponents");
 
-        /// <summary>Opens the history and hands it what a server would say if these players, with full armies, had raided.</summary>
+        /// <summary>
+        /// Opens the history and hands it what a server would say if these players, with full armies, had raided.
+        /// </summary>
         public Player OpenHistory(params (string Name, string Country)[] raiders)
         {
             player.Press("History").AwaitServer();

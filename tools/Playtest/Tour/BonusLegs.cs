@@ -41,7 +41,8 @@ internal static class BonusLegs
     [Leg("spawn-lose")]
     private static void TheArenaLost(Tourist tourist)
     {
-        new LevelPlay(tourist.NewGame(() => Saves.OnBonusMap(Saves.ArenaMap)), isBlind: true).Until(() => BonusLevelController.IsOver, "the end").For(2.4f);
+        new LevelPlay(tourist.NewGame(() => Saves.OnBonusMap(Saves.ArenaMap)), isBlind: true)
+            .Until(() => BonusLevelController.IsOver, "the end").For(2.4f);
         tourist.Shoot("spawn-lose");
     }
 }

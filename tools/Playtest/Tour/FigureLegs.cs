@@ -38,7 +38,8 @@ internal static class FigureLegs
     private static void Weapons(Tourist tourist)
     {
         var studio = NewStudio(tourist);
-        studio.Grid(Armoury.All.Select(weapon => weapon.Exhibit().Scaled(2)), columns: 2, across: 2.5f, deep: 3.3f, yaw: 14, y: 0.8f).Frame(pitch: 28);
+        studio.Grid(Armoury.All.Select(weapon => weapon.Exhibit().Scaled(2)), columns: 2, across: 2.5f,
+            deep: 3.3f, yaw: 14, y: 0.8f).Frame(pitch: 28);
         tourist.Shoot("weapons");
 
         var heroes = Armoury.All.Select(weapon => Hero((Look)(weapon.Id % 2), weapon, weapon.Id % 3 == 0 ? "Shoot1" : "Idle", 0));
@@ -72,8 +73,10 @@ internal static class FigureLegs
         var studio = NewStudio(tourist);
         SceneObject[] effects =
         [
-            Effect.Explosion(), Effect.GateBlast().Scaled(0.6f), Effect.PadFlash().Scaled(0.7f), Effect.Confetti().Scaled(0.7f), Effect.Death(),
-            Effect.Rubble(), Effect.Puff(), Effect.Sparkle(), Effect.Flames(), Effect.Smoke(), Effect.Blood(Teams.Current.Enemy), Effect.FlameJet(5),
+            Effect.Explosion(), Effect.GateBlast().Scaled(0.6f), Effect.PadFlash().Scaled(0.7f),
+            Effect.Confetti().Scaled(0.7f), Effect.Death(),
+            Effect.Rubble(), Effect.Puff(), Effect.Sparkle(), Effect.Flames(), Effect.Smoke(),
+            Effect.Blood(Teams.Current.Enemy), Effect.FlameJet(5),
         ];
         studio.Grid([Trophies.Diamond(), Trophies.Hammer(), Trophies.Sword()], columns: 3, across: 9, deep: 0, y: 2);
         studio.Add(Figure.EnemyKing(Teams.Current.Enemy), 9, 70);

@@ -23,13 +23,15 @@ internal static class KitLegs
     private static void Sampler(Tourist tourist)
     {
         var studio = tourist.NewStudio();
-        studio.Grid(Shapes.Select(shape => new SceneObject("Shape").Shows(Model.Of(shape))), columns: 3, across: 3, deep: 6).Frame();
+        studio.Grid(Shapes.Select(shape => new SceneObject("Shape").Shows(Model.Of(shape))), columns: 3, across: 3, deep: 6)
+            .Frame();
         tourist.Shoot("kit-shapes");
 
         var canvas = Canvas.Create("Sampler");
         canvas.Add(Ui.Dialog("Dialog", "_level", 1700, out var sheet, width: 1000)).Show();
         var icons = typeof(Icons).GetFields().Select(field => field.GetValue(null)).OfType<Sprite>()
-            .Concat(Shapes.Take(4).Select(shape => Sprite.OfModel("Shape", new(() => new SceneObject("Shape").Shows(Model.Of(shape))))));
+            .Concat(Shapes.Take(4)
+                .Select(shape => Sprite.OfModel("Shape", new(() => new SceneObject("Shape").Shows(Model.Of(shape))))));
         sheet.Holding(
             Ui.CloseButton().At(Anchor.TopRight, -50, -50),
             new Widget("Icons").At(0, 390).With(new GridLayout { CellSize = new(120), Spacing = new(20), Columns = 6 })

@@ -13,7 +13,8 @@ internal static class SkinLegs
         var studio = tourist.NewStudio();
         var hats = Wardrobe.Heads.Select(name => Wearing(name, Look.Soldier, Joints.HeadSlot));
         // Back-packs are shown from behind.
-        var packs = Wardrobe.BackPacks.Select(name => new SceneObject(name).Holding(Wearing(name, Look.Knight, Joints.BackSlot).Turned(yaw: 180)));
+        var packs = Wardrobe.BackPacks.Select(
+            name => new SceneObject(name).Holding(Wearing(name, Look.Knight, Joints.BackSlot).Turned(yaw: 180)));
         studio.Grid(hats.Concat(packs), columns: 6, across: 2.4f, deep: 12).Frame(pitch: 20);
         tourist.Shoot("skins");
     }

@@ -18,15 +18,19 @@ internal sealed class Studio
         foreach (var canvas in player.World.Screen.Canvases.ToList())
             canvas.Enabled = false;
         stage = player.World.Spawn(new SceneObject("Studio").At(2000, 0, 0));
-        stage.Add("Floor").Shows(Model.Of(m => m.Box(900, 1, 900).At(0, -0.5f, 0).Paint(Palette.Cream.Darker(0.07f))), castsShadow: false);
+        stage.Add("Floor")
+            .Shows(Model.Of(m => m.Box(900, 1, 900).At(0, -0.5f, 0).Paint(Palette.Cream.Darker(0.07f))), castsShadow: false);
         exhibits = stage.Add("Exhibits");
         camera = stage.Add("Camera").Attach(new Camera { FieldOfView = 12 });
     }
 
     public Player Player { get; }
 
-    /// <summary>Sets a model on the floor. The camera looks along +Z, so a yaw of 180 shows the front of one that faces +Z.</summary>
-    public SceneObject Add(SceneObject model, float x, float z, float yaw = 180, float y = 0) => exhibits.Add(model.At(x, y, z).Turned(yaw: yaw));
+    /// <summary>
+    /// Sets a model on the floor. The camera looks along +Z, so a yaw of 180 shows the front of one that faces +Z.
+    /// </summary>
+    public SceneObject Add(SceneObject model, float x, float z, float yaw = 180, float y = 0) =>
+        exhibits.Add(model.At(x, y, z).Turned(yaw: yaw));
 
     /// <summary>Sets models out in rows, the first at the top of the picture.</summary>
     public Studio Grid(IEnumerable<SceneObject> models, int columns, float across, float deep, float yaw = 160, float y = 0)
@@ -48,7 +52,8 @@ internal sealed class Studio
         var distance = 1f;
         do
             camera.Owner.Position = centre - camera.Owner.Forward * (distance *= 1.02f);
-        while (!boxes.TrueForAll(box => IsInPicture(box.Min) && IsInPicture(box.Max) && IsInPicture(box.Max with { Z = box.Min.Z })));
+        while (!boxes.TrueForAll(box => IsInPicture(box.Min)
+            && IsInPicture(box.Max) && IsInPicture(box.Max with { Z = box.Min.Z })));
         (Player.World.Fog.Start, Player.World.Fog.End) = (2 * distance, 4 * distance);
     }
 

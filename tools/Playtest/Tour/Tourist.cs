@@ -6,7 +6,9 @@ using SkiaSharp;
 
 namespace MusterRoad.Playtest.Tour;
 
-/// <summary>Walks every <see cref="LegAttribute">leg</see> of the tour, each in games of its own, and keeps the pictures.</summary>
+/// <summary>
+/// Walks every <see cref="LegAttribute">leg</see> of the tour, each in games of its own, and keeps the pictures.
+/// </summary>
 internal sealed class Tourist(GameSetup setup, GameWindow window, string folder)
 {
     private const int PngEffort = 100;

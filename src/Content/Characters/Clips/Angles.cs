@@ -8,7 +8,8 @@ internal readonly record struct Angles(float Pitch, float Yaw, float Roll)
     /// <summary>The same on the other side of the body.</summary>
     public Angles Mirrored => new(Pitch, -Yaw, -Roll);
 
-    public static implicit operator Angles((float Pitch, float Yaw, float Roll) angles) => new(angles.Pitch, angles.Yaw, angles.Roll);
+    public static implicit operator Angles((float Pitch, float Yaw, float Roll) angles) =>
+        new(angles.Pitch, angles.Yaw, angles.Roll);
 
     public static Angles operator +(Angles a, Angles b) => new(a.Pitch + b.Pitch, a.Yaw + b.Yaw, a.Roll + b.Roll);
 }

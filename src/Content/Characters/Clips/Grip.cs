@@ -21,19 +21,22 @@ internal sealed record Grip(Pose Carry, Pose Aim, float Swing)
 
     public static readonly Grip TwoHands = new(
         new Pose { RightArm = (-62, -10, 0), LeftArm = (-82, 14, 0) }.Pointing(-14, -66),
-        (Braced + new Pose { Chest = (4, 22, 0), Head = (2, -22, 7), RightArm = (-72, -38, 0), LeftArm = (-88, 22, 0) }).Pointing(),
+        (Braced + new Pose { Chest = (4, 22, 0), Head = (2, -22, 7), RightArm = (-72, -38, 0), LeftArm = (-88, 22, 0) })
+            .Pointing(),
         Swing: 6);
 
     /// <summary>For guns too heavy to lift above the hip.</summary>
     public static readonly Grip Hip = new(
         new Pose { Chest = (-4, 0, 0), RightArm = (-52, 0, 0), LeftArm = (-68, 16, 0) }.Pointing(-6, -58),
-        (Braced + new Pose { Chest = (-7, 24, 0), Head = (9, -24, 0), RightArm = (-42, -14, 10), LeftArm = (-68, 26, 0) }).Pointing(),
+        (Braced + new Pose { Chest = (-7, 24, 0), Head = (9, -24, 0), RightArm = (-42, -14, 10), LeftArm = (-68, 26, 0) })
+            .Pointing(),
         Swing: 6);
 
     /// <summary>For a tube that rests on the shoulder.</summary>
     public static readonly Grip Shoulder = new(
         new Pose { RightArm = (-92, 16, 0), LeftArm = (0, 0, -20) }.Pointing(-22, 12),
-        (Braced + new Pose { Chest = (-4, 8, 4), Head = (2, -8, 6), RightArm = (-100, 0, 0), LeftArm = (-55, 20, -20) }).Pointing(),
+        (Braced + new Pose { Chest = (-4, 8, 4), Head = (2, -8, 6), RightArm = (-100, 0, 0), LeftArm = (-55, 20, -20) })
+            .Pointing(),
         Swing: 40);
 
     /// <summary>A gun in each hand.</summary>

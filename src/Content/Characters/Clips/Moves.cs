@@ -7,13 +7,15 @@ internal static class Moves
     private const string RunPace = "Running_Straight_Multiplier";
 
     private static readonly Pose AtEase = new() { LeftLeg = (0, -12, -4), RightLeg = (0, 12, 4) };
-    private static readonly Pose Crouch = new() { Stretch = -0.16f, Chest = (12, 0, 0), LeftLeg = (0, -20, -12), RightLeg = (0, 20, 12) };
+    private static readonly Pose Crouch =
+        new() { Stretch = -0.16f, Chest = (12, 0, 0), LeftLeg = (0, -20, -12), RightLeg = (0, 20, 12) };
 
     /// <summary>Breathes, and looks left and right.</summary>
     public static Clip Idle(string name, Grip grip)
     {
         var stand = grip.Carry + AtEase;
-        var breatheIn = stand + new Pose { Stretch = 0.025f, Chest = (-3, 0, 0), LeftArm = (-3, 0, -5), RightArm = (-4, 0, 2), Cape = 7 };
+        var breatheIn =
+            stand + new Pose { Stretch = 0.025f, Chest = (-3, 0, 0), LeftArm = (-3, 0, -5), RightArm = (-4, 0, 2), Cape = 7 };
         var breatheOut = stand + new Pose { Stretch = -0.025f, Chest = (2, 0, 0) };
         var glance = new Pose { Head = (-3, 20, -5), Chest = (0, 5, 1) };
         return Clip.Looping(name, 3).Through(keyTurns: 1,
@@ -45,7 +47,8 @@ internal static class Moves
     {
         var leap = new Pose
         {
-            Stretch = 0.16f, Head = (-14, 0, 0), LeftArm = (0, 0, -140), RightArm = (0, 0, 140), LeftLeg = (20, 0, 0), RightLeg = (35, 0, 0),
+            Stretch = 0.16f, Head = (-14, 0, 0), LeftArm = (0, 0, -140), RightArm = (0, 0, 140),
+            LeftLeg = (20, 0, 0), RightLeg = (35, 0, 0),
         };
         var tuck = new Pose
         {
@@ -58,7 +61,8 @@ internal static class Moves
             RightLeg = (15, 0, 16), Cape = 95,
         };
         return Clip.Once(name, 0.8f).Through(keyTurns: 2,
-            (0, grip.Carry + Crouch), (0.14f, leap), (0.36f, tuck with { Body = (70, 0, 0) }), (0.68f, tuck with { Body = (270, 0, 0) }),
+            (0, grip.Carry + Crouch), (0.14f, leap), (0.36f, tuck with { Body = (70, 0, 0) }),
+            (0.68f, tuck with { Body = (270, 0, 0) }),
             (0.88f, spread), (1, spread with { Stretch = 0, Cape = 70 }));
     }
 
@@ -99,7 +103,8 @@ internal static class Moves
     {
         var kick = new Pose
         {
-            Head = (-14, 14, 0), LeftArm = (-30, 0, -150), RightArm = (30, 0, 85), LeftLeg = (-60, 0, -20), RightLeg = (50, 0, 20),
+            Head = (-14, 14, 0), LeftArm = (-30, 0, -150), RightArm = (30, 0, 85), LeftLeg = (-60, 0, -20),
+            RightLeg = (50, 0, 20),
         };
         return Clip.Looping(name, 0.3f).Through(keyTurns: 1, (0, kick), (0.5f, kick.Mirrored));
     }
@@ -107,7 +112,8 @@ internal static class Moves
     /// <summary>Admires the gun, twirls it in a jump and holds it up for all to see.</summary>
     public static Clip ShowOff(string name, Grip grip)
     {
-        var admire = AtEase + new Pose { RightArm = (-72, 12, 0), Wrist = (-30, -65, 0), Head = (14, 16, 8), LeftArm = (0, 0, -30) };
+        var admire =
+            AtEase + new Pose { RightArm = (-72, 12, 0), Wrist = (-30, -65, 0), Head = (14, 16, 8), LeftArm = (0, 0, -30) };
         var twirl = new Pose
         {
             Shift = new(0, 0.55f, 0), Stretch = 0.12f, RightArm = (-30, 0, 110), Wrist = (-200, 0, 0), LeftArm = (0, 0, -80),
@@ -120,10 +126,13 @@ internal static class Moves
         var rest = grip.Carry + AtEase;
         return Clip.Once(name, 1.9f).Through(keyTurns: 2,
             (0, rest), (0.13f, admire), (0.27f, admire with { Head = (10, 22, -6) }), (0.36f, admire + Crouch), (0.48f, twirl),
-            (0.6f, triumph with { Stretch = -0.12f }), (0.68f, triumph), (0.86f, triumph), (1, rest + new Pose { Wrist = (-360, 0, 0) }));
+            (0.6f, triumph with { Stretch = -0.12f }), (0.68f, triumph), (0.86f, triumph),
+            (1, rest + new Pose { Wrist = (-360, 0, 0) }));
     }
 
-    /// <summary>Holds the aim, and rocks back after each of the <paramref name="shots"/>, which are fractions of the clip.</summary>
+    /// <summary>
+    /// Holds the aim, and rocks back after each of the <paramref name="shots"/>, which are fractions of the clip.
+    /// </summary>
     public static Clip Shoot(string name, Grip grip, float seconds, float kick, params float[] shots)
     {
         const float snapSeconds = 0.04f;
@@ -136,6 +145,7 @@ internal static class Moves
         var poses = shots.Select(at => at + Time.Step / seconds)
             .SelectMany(at => new[] { (at, grip.Aim), (at + snapSeconds / seconds, recoil) });
         var settled = shots[^1] + 0.35f / seconds;
-        return Clip.Looping(name, seconds).Through(MathF.Ceiling(seconds) / 2, [.. poses, (MathF.Min(settled, 0.99f + shots[0]), grip.Aim)]);
+        return Clip.Looping(name, seconds)
+            .Through(MathF.Ceiling(seconds) / 2, [.. poses, (MathF.Min(settled, 0.99f + shots[0]), grip.Aim)]);
     }
 }

@@ -6,7 +6,8 @@ internal static class Baron
     /// <summary>The mouth of his right chimney, from his waist.</summary>
     public static readonly Vector3 Chimney = new(0.42f, 1.55f, -0.44f);
 
-    public static Parts Parts { get; } = new(Physique.Burly, Model.Of(Chest), Model.Of(Head), Model.Of(Arm), Model.Of(Arm), Model.Of(Leg));
+    public static Parts Parts { get; } =
+        new(Physique.Burly, Model.Of(Chest), Model.Of(Head), Model.Of(Arm), Model.Of(Arm), Model.Of(Leg));
 
     private static void Chest(Model m)
     {
@@ -28,7 +29,8 @@ internal static class Baron
     {
         m.Capsule(0.34f, 0.74f).At(0, 0.3f, 0).Paint(Palette.Steel).Glossy();
         m.Cylinder(0.32f, 0.2f).At(0, 0.33f, 0.045f).Paint(Palette.Ink);
-        m.Dome(0.085f).Scaled(1.1f, -1.1f, 0.5f).Turned(0, 22, 20).At(0.135f, 0.375f, 0.335f).Mirrored().Paint(0xFFE14D).Glowing();
+        m.Dome(0.085f).Scaled(1.1f, -1.1f, 0.5f).Turned(0, 22, 20).At(0.135f, 0.375f, 0.335f).Mirrored()
+            .Paint(0xFFE14D).Glowing();
         m.Box(0.27f, 0.07f, 0.1f, 0.025f).Turned(0, 22, 18).At(0.135f, 0.43f, 0.32f).Mirrored().Paint(Palette.Iron).Glossy();
         m.Cone(0.3f, 0.22f, 0.39f).At(0, -0.03f, 0.1f).Paint(Palette.Iron).Glossy();
         foreach (var yaw in (float[])[12, 38])

@@ -17,7 +17,8 @@ public static partial class Figure
     {
         var boss = Boss("Mesh Baron", Baron.Parts, team);
         foreach (var side in (int[])[-1, 1])
-            boss.Child(Joints.Chest).Add(Effect.Smoke().PlayingWhenShown().Scaled(0.22f).At(Baron.Chimney * new Vector3(side, 1, 1)));
+            boss.Child(Joints.Chest)
+                .Add(Effect.Smoke().PlayingWhenShown().Scaled(0.22f).At(Baron.Chimney * new Vector3(side, 1, 1)));
         return boss;
     }
 
@@ -25,7 +26,8 @@ public static partial class Figure
     public static SceneObject OgreBoss(Material team) => Boss("Mesh Ogre", Ogre.Parts, team);
 
     /// <summary>A troop's size and clips. He starts with <paramref name="clip"/>, such as "Idle", "Dance" or "Flail".</summary>
-    public static SceneObject EnemyKing(Material team, string clip = "Idle") => King.Parts.Assemble("Mesh King", team, TroopClips.All, clip);
+    public static SceneObject EnemyKing(Material team, string clip = "Idle") =>
+        King.Parts.Assemble("Mesh King", team, TroopClips.All, clip);
 
     private static SceneObject Boss(string name, Parts parts, Material team)
     {

@@ -72,7 +72,8 @@ internal static class Knight
     }
 
     private static void Feather(Model m) =>
-        m.Lathe((0.03f, 0), (0.11f, 0.22f), (0.15f, 0.4f), (0.12f, 0.53f), (0, 0.6f)).Paint(Palette.Gold, Color.White).Glowing(0.3f);
+        m.Lathe((0.03f, 0), (0.11f, 0.22f), (0.15f, 0.4f), (0.12f, 0.53f), (0, 0.6f))
+            .Paint(Palette.Gold, Color.White).Glowing(0.3f);
 
     private static void Arm(Model m)
     {

@@ -39,7 +39,8 @@ internal static class Soldier
     /// <summary>Hangs from the origin.</summary>
     public static Mesh Cape => Model.Of(m =>
     {
-        m.Extrude(0.06f, [(-0.24f, 0), (-0.45f, -0.8f), (0, -0.9f), (0.45f, -0.8f), (0.24f, 0)], 0.025f).Paint(Palette.Orange, Palette.Gold);
+        m.Extrude(0.06f, [(-0.24f, 0), (-0.45f, -0.8f), (0, -0.9f), (0.45f, -0.8f), (0.24f, 0)], 0.025f)
+            .Paint(Palette.Orange, Palette.Gold);
         m.Extrude(0.08f, Outlines.Star(5, 0.2f, 0.09f)).At(0, -0.48f, 0).Paint(Color.White);
     });
 

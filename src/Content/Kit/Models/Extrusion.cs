@@ -11,7 +11,8 @@ internal static class Extrusion
         var count = outline.Length;
         if (outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % count])).Sum() < 0)
             Array.Reverse(outline);
-        var normals = outline.Select((from, i) => outline[(i + 1) % count] - from).Select(edge => Vector2.Normalize(new(edge.Y, -edge.X))).ToArray();
+        var normals = outline.Select((from, i) => outline[(i + 1) % count] - from)
+            .Select(edge => Vector2.Normalize(new(edge.Y, -edge.X))).ToArray();
         var inset = outline.Select((point, i) => point - Mitre(normals[(i + count - 1) % count], normals[i]) * bevel).ToArray();
 
         var patch = new Patch();
@@ -37,11 +38,13 @@ internal static class Extrusion
         int Rim(int point, int edge, int neighbour, int side)
         {
             var (own, other) = (normals[edge], normals[neighbour % count]);
-            return patch.Corner(new(outline[point], side * wall), new(Vector2.Dot(own, other) > SmoothBend ? Vector2.Normalize(own + other) : own, 0));
+            return patch.Corner(new(outline[point], side * wall),
+                new(Vector2.Dot(own, other) > SmoothBend ? Vector2.Normalize(own + other) : own, 0));
         }
     }
 
-    private static Vector2 Mitre(Vector2 before, Vector2 after) => (before + after) / MathF.Max(1 + Vector2.Dot(before, after), 0.3f);
+    private static Vector2 Mitre(Vector2 before, Vector2 after) =>
+        (before + after) / MathF.Max(1 + Vector2.Dot(before, after), 0.3f);
 
     /// <summary>Clips ears off an anticlockwise outline.</summary>
     private static IEnumerable<(int, int, int)> Triangulate(Vector2[] points)

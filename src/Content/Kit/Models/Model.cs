@@ -28,7 +28,8 @@ public sealed class Model
 
     /// <summary>One mesh for each <paramref name="key"/>, which must hold every variable that the drawing captures.</summary>
     public static Mesh Of(object? key, Action<Model> draw) =>
-        Meshes.GetOrAdd((draw.Method, key), static (_, draw) => new(tolerance => Tessellator.Build(Drawn(draw), tolerance)), draw);
+        Meshes.GetOrAdd(
+            (draw.Method, key), static (_, draw) => new(tolerance => Tessellator.Build(Drawn(draw), tolerance)), draw);
 
     public Shape Ball(float radius) => Add(cut => Solids.Arc(cut, radius, -90, 0));
 
@@ -36,7 +37,8 @@ public sealed class Model
     public Shape Dome(float radius) => Add(cut => Solids.Arc(cut, radius, 0, 0));
 
     /// <summary>Upright and centred; <paramref name="height"/> includes both caps.</summary>
-    public Shape Capsule(float radius, float height) => Add(cut => Solids.Arc(cut, radius, -90, MathF.Max(0, height - 2 * radius)));
+    public Shape Capsule(float radius, float height) =>
+        Add(cut => Solids.Arc(cut, radius, -90, MathF.Max(0, height - 2 * radius)));
 
     /// <summary>Centred. A bevel rounds its edges.</summary>
     public Shape Box(float width, float height, float depth, float bevel = 0) =>
@@ -46,7 +48,8 @@ public sealed class Model
     public Shape Cylinder(float radius, float height, float bevel = 0) => Add(cut =>
     {
         var (edge, half) = (cut.Visible(bevel), height / 2);
-        return Solids.Lathe(cut, [new(radius - edge, -half), new(radius, edge - half), new(radius, half - edge), new(radius - edge, half)]);
+        return Solids.Lathe(
+            cut, [new(radius - edge, -half), new(radius, edge - half), new(radius, half - edge), new(radius - edge, half)]);
     });
 
     /// <summary>Stands on the origin and narrows to a point, or to the radius <paramref name="top"/>.</summary>
@@ -58,18 +61,23 @@ public sealed class Model
     /// <summary>A profile, from bottom to top, turned about Y and closed at both ends. Gentle bends are smoothed.</summary>
     public Shape Lathe(params (float Radius, float Y)[] profile) => Add(cut => Solids.Lathe(cut, Points(profile)));
 
-    /// <summary>An outline in the XY plane, given depth along Z on both sides. It may be concave; see <see cref="Outlines"/>.</summary>
+    /// <summary>
+    /// An outline in the XY plane, given depth along Z on both sides. It may be concave; see <see cref="Outlines"/>.
+    /// </summary>
     public Shape Extrude(float depth, (float X, float Y)[] outline, float bevel = 0) =>
         Add(cut => Extrusion.Of(Points(outline), depth, cut.Visible(bevel)));
 
     /// <summary>A straight rod between two points.</summary>
-    public Shape Rod(float radius, (float X, float Y, float Z) from, (float X, float Y, float Z) to) => Tube(radius, radius, from, to);
+    public Shape Rod(float radius, (float X, float Y, float Z) from, (float X, float Y, float Z) to) =>
+        Tube(radius, radius, from, to);
 
     /// <summary>A hose or horn that bends smoothly near the given points and tapers to <paramref name="endRadius"/>.</summary>
     public Shape Tube(float radius, float endRadius, params (float X, float Y, float Z)[] path) =>
         Add(cut => Solids.Tube(cut, radius, endRadius, [.. path.Select(point => new Vector3(point.X, point.Y, point.Z))]));
 
-    /// <summary>An upright, centred cloth with a front towards -Z and a back. Tinted, it shows the material's whole texture.</summary>
+    /// <summary>
+    /// An upright, centred cloth with a front towards -Z and a back. Tinted, it shows the material's whole texture.
+    /// </summary>
     public Shape Cloth(float width, float height, float wave = 0) => Add(_ => Solids.Cloth(width, height, wave));
 
     /// <summary>Shapes to be placed, copied and painted as one. Their own paint wins over the group's.</summary>

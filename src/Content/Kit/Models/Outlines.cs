@@ -14,7 +14,8 @@ public static class Outlines
     public static (float X, float Y)[] Arch(float width, float height) =>
     [
         (-width / 2, 0), (width / 2, 0),
-        .. Enumerable.Range(0, 9).Select(i => (width / 2 * Maths.Cos(22.5f * i), height + width / 2 * (Maths.Sin(22.5f * i) - 1))),
+        .. Enumerable.Range(0, 9)
+        .Select(i => (width / 2 * Maths.Cos(22.5f * i), height + width / 2 * (Maths.Sin(22.5f * i) - 1))),
     ];
 
     /// <summary>Repeats one tooth all round; its points are (fraction of the tooth's turn, distance from the centre).</summary>

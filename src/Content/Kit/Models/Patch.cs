@@ -24,7 +24,8 @@ internal sealed class Patch
     {
         var face = Vector3.Cross(Corners[b].Position - Corners[a].Position, Corners[c].Position - Corners[a].Position);
         if (face.LengthSquared() > 1e-13f)
-            Triangles.Add(Vector3.Dot(face, Corners[a].Normal + Corners[b].Normal + Corners[c].Normal) >= 0 ? (a, b, c) : (a, c, b));
+            Triangles.Add(
+                Vector3.Dot(face, Corners[a].Normal + Corners[b].Normal + Corners[c].Normal) >= 0 ? (a, b, c) : (a, c, b));
     }
 
     public void Quad(int a, int b, int c, int d)

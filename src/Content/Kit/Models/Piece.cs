@@ -3,7 +3,9 @@ namespace MusterRoad.Content.Kit.Models;
 /// <summary>A patch in its place in a model.</summary>
 internal sealed class Piece
 {
-    /// <summary>A face is covered by what lies this far in front of it, so flush faces hide each other only back to back.</summary>
+    /// <summary>
+    /// A face is covered by what lies this far in front of it, so flush faces hide each other only back to back.
+    /// </summary>
     private const float Clearance = 0.001f;
 
     private readonly Vector3[] points;

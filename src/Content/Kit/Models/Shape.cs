@@ -63,7 +63,9 @@ public sealed class Shape
     /// <summary>Cuts a round shape into this many flat sides, at any distance: gems, firs, towers.</summary>
     public Shape Faceted(int sides) => Wear(Coat with { Sides = sides });
 
-    /// <summary>Knocks the corners of a faceted shape about by up to <paramref name="amount"/>: rocks and crowns of trees.</summary>
+    /// <summary>
+    /// Knocks the corners of a faceted shape about by up to <paramref name="amount"/>: rocks and crowns of trees.
+    /// </summary>
     public Shape Rough(float amount, int seed = 0) => Wear(Coat with { Roughness = (amount, seed) });
 
     /// <summary>Adds its mirror image on the other side of an axis.</summary>

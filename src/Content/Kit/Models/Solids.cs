@@ -11,7 +11,9 @@ internal static class Solids
     {
         var sides = cut.Sides(radius);
         var rows = Math.Max(1, (sides + 2) / 4);
-        List<(Vector2, Vector2)> profile = fromLatitude == 0 ? [(Vector2.Zero, -Vector2.UnitY), (new(radius, 0), -Vector2.UnitY)] : [];
+        List<(Vector2, Vector2)> profile = fromLatitude == 0
+            ? [(Vector2.Zero, -Vector2.UnitY), (new(radius, 0), -Vector2.UnitY)]
+            : [];
         for (var row = fromLatitude == 0 ? 0 : -rows; row <= rows; row++)
         {
             var normal = new Vector2(Maths.Cos(90f * row / rows), Maths.Sin(90f * row / rows));
@@ -26,8 +28,10 @@ internal static class Solids
     public static Patch Ring(Cut cut, float radius, float thickness)
     {
         var rows = (cut with { FixedSides = cut.FixedSides is null ? null : 4 }).Sides(thickness);
-        var normals = Enumerable.Range(0, rows + 1).Select(row => new Vector2(Maths.Cos(360f * row / rows), Maths.Sin(360f * row / rows)));
-        return Revolve(cut.Sides(radius + thickness), [.. normals.Select(normal => (new Vector2(radius, 0) + normal * thickness, normal))]);
+        var normals = Enumerable.Range(0, rows + 1)
+            .Select(row => new Vector2(Maths.Cos(360f * row / rows), Maths.Sin(360f * row / rows)));
+        return Revolve(
+            cut.Sides(radius + thickness), [.. normals.Select(normal => (new Vector2(radius, 0) + normal * thickness, normal))]);
     }
 
     public static Patch Lathe(Cut cut, Vector2[] outline)
@@ -127,7 +131,8 @@ internal static class Solids
     private static Vector3[] RoundCorners(Vector3[] path) =>
     [
         path[0],
-        .. path[1..^1].SelectMany((point, i) => (Vector3[])[Vector3.Lerp(point, path[i], 0.27f), Vector3.Lerp(point, path[i + 2], 0.27f)]),
+        .. path[1..^1]
+        .SelectMany((point, i) => (Vector3[])[Vector3.Lerp(point, path[i], 0.27f), Vector3.Lerp(point, path[i + 2], 0.27f)]),
         path[^1],
     ];
 

@@ -32,7 +32,8 @@ internal sealed class Tessellator(float tolerance)
         Vector3 Knock(int corner)
         {
             var point = smooth.Corners[corner].Position;
-            var phase = Vector3.Dot(Vector3.Round(point * 64 + new Vector3(0.123f)), new(12.99f, 78.23f, 37.72f)) + roughness.Seed * 4.71f;
+            var phase = Vector3.Dot(Vector3.Round(point * 64 + new Vector3(0.123f)), new(12.99f, 78.23f, 37.72f))
+                + roughness.Seed * 4.71f;
             return point + Vector3.Sin(phase * new Vector3(1, 1.37f, 1.81f)) * roughness.Amount;
         }
     }
@@ -87,7 +88,8 @@ internal sealed class Tessellator(float tolerance)
             if (known.TryAdd(key, vertices.Count))
             {
                 var paint = Color.Lerp(bottom, top, Maths.InverseLerp(bounds.Min.Y, bounds.Max.Y, position.Y));
-                vertices.Add(new(Vector3.Transform(position, placement), Vector3.TransformNormal(normal, forNormals).Normalized, uv, paint.Pack(), finish));
+                vertices.Add(new(Vector3.Transform(position, placement),
+                    Vector3.TransformNormal(normal, forNormals).Normalized, uv, paint.Pack(), finish));
             }
             return known[key];
         }

@@ -18,7 +18,8 @@ public sealed class Swaying(float seconds) : Component
     /// <summary>A fraction of the period, to keep neighbours out of step.</summary>
     public float Phase { get; init; }
 
-    protected override void OnFirstFrame() => (position, rotation, scale) = (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale);
+    protected override void OnFirstFrame() =>
+        (position, rotation, scale) = (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale);
 
     protected override void OnFrame()
     {

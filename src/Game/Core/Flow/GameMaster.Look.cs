@@ -38,10 +38,11 @@ public sealed partial class GameMaster
         ? isPassCfbutNotRcvRemote && PlayerPrefsUtil.Level > AppConfig.level_change_model
         : PlayerPrefsUtil.Level > LevelOfLookChange;
 
-    public void SetStatusCharacter() => isTibbetCharacter = isApplyTibbet() && World.Settings.GetInt("status_model_character") switch
-    {
-        AlwaysAlternative => true,
-        SometimesAlternative => World.Dice.Range(0, 100) >= 50,
-        _ => false,
-    };
+    public void SetStatusCharacter() =>
+        isTibbetCharacter = isApplyTibbet() && World.Settings.GetInt("status_model_character") switch
+        {
+            AlwaysAlternative => true,
+            SometimesAlternative => World.Dice.Range(0, 100) >= 50,
+            _ => false,
+        };
 }

@@ -44,7 +44,9 @@ public sealed partial class LevelController
 
     public void SaveListInfo4Battle() => PlayerPrefsUtil.memdataenemy = Army.ToSavedText(ListEnemys, alliesInfo);
 
-    /// <summary>Keeps a boss level's figures as the battle has rescaled them: blood, armour and power of allies, then boss.</summary>
+    /// <summary>
+    /// Keeps a boss level's figures as the battle has rescaled them: blood, armour and power of allies, then boss.
+    /// </summary>
     public void afterEditInfo4Display(float ab, float aar, float ap, float eb, float ear, float ep)
     {
         (alliesInfo.originBlood, alliesInfo.blood, alliesInfo.armor, alliesInfo.power) = (ab, ab, aar, ap);

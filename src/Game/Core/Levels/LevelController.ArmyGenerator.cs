@@ -36,14 +36,16 @@ public sealed partial class LevelController
         else if (PlayerPrefsUtil.Level < 10)
             SetAllies(0.9f * strength, 0.9f * strength, 0.9f * (level / 10 + 1));
         else
-            MatchAlliesToEnemies(level, Math.Min(IsBossLevel(level) ? size : ListEnemys.Count, LargestExpectedCrowd), troop.armor);
+            MatchAlliesToEnemies(
+                level, Math.Min(IsBossLevel(level) ? size : ListEnemys.Count, LargestExpectedCrowd), troop.armor);
         Log.Debug($"checkplay: gen ally b={alliesInfo.blood},p={alliesInfo.power},a={alliesInfo.armor}");
     }
 
     /// <summary>A boss is a whole army in one.</summary>
     private static BaseEnemyObj GenBoss(BaseEnemyObj troop, int size)
     {
-        var boss = Army.Fighter(Army.Boss, troop.blood * size, troop.power * size * (IsFullStrengthBoss ? 1 : 0.8f), troop.armor * 1.5f);
+        var boss =
+            Army.Fighter(Army.Boss, troop.blood * size, troop.power * size * (IsFullStrengthBoss ? 1 : 0.8f), troop.armor * 1.5f);
         Log.Debug($"checkplay: gen boss b={boss.blood},p={boss.power},a={boss.armor}, " +
                   $"lvP={PlayerPrefsUtil.enemyLvPower}, lvAr={PlayerPrefsUtil.enemyLvArmor}");
         return boss;
@@ -59,7 +61,8 @@ public sealed partial class LevelController
 
         var blood = troop.blood + leftOut * troop.blood / count;
         var power = troop.power + leftOut * troop.power / count;
-        Log.Debug($"checkplay: gen enemy num={count}, b={blood}, p={power}, a={troop.armor}, top={power * count}, tob={blood * count}");
+        Log.Debug(
+            $"checkplay: gen enemy num={count}, b={blood}, p={power}, a={troop.armor}, top={power * count}, tob={blood * count}");
         return [.. Enumerable.Range(0, count).Select(_ => Army.Fighter(Army.Troop, blood, power, troop.armor))];
     }
 

@@ -86,7 +86,9 @@ public sealed partial class LevelController
     private static bool IsHard4Due(Dice dice) =>
         (PlayerPrefsUtil.Count4Hard4 = CountEasyEnd(PlayerPrefsUtil.Count4Hard4, percentPerRoad: 20, dice)) == 0;
 
-    /// <summary>The easy ends in a row, this road included: zero when it draws a hard end, which grows likelier each time.</summary>
+    /// <summary>
+    /// The easy ends in a row, this road included: zero when it draws a hard end, which grows likelier each time.
+    /// </summary>
     private static int CountEasyEnd(int soFar, int percentPerRoad, Dice dice) =>
         soFar >= MostEasyEndsInARow || dice.Range(0, 100) < percentPerRoad * (soFar + 1) ? 0 : soFar + 1;
 

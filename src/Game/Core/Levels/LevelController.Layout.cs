@@ -38,7 +38,8 @@ public sealed partial class LevelController
         pickUps.Finish();
         mapLength += listCurr.Sum(piece => piece.length);
         EnvironmentController.Instance.DisplayElements(
-            IsBonusTurn, IsBonusTurn ? listCurr[0].length : 0, road.environmentPos, road.environmentForward, road.environmentLength);
+            IsBonusTurn, IsBonusTurn ? listCurr[0].length : 0, road.environmentPos, road.environmentForward,
+            road.environmentLength);
     }
 
     public SceneObject InstantiateItemMap(string pathRes, Vector3 position, Vector3 rotation, SceneObject parent)

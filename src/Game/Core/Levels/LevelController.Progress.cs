@@ -58,7 +58,9 @@ public sealed partial class LevelController
             timePlayLevel += Time.Step;
     }
 
-    /// <summary>One win sets a step of a quarter of the enemy's lag in a stat; the next wins close the gap by that step.</summary>
+    /// <summary>
+    /// One win sets a step of a quarter of the enemy's lag in a stat; the next wins close the gap by that step.
+    /// </summary>
     private static (int Level, int Step) CatchUp(string stat, int enemyLevel, int step, int playerLevel)
     {
         if (step > 0)

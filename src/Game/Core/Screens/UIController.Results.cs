@@ -53,7 +53,9 @@ public sealed partial class UIController
     {
         Master.endgameStates = ENDGAME_STATES.PRE_BATTLE;
         var panel = winPanel.Get<CheckReward>();
-        var (key, fallback) = isWin ? ("_nothanks", "NO,THANKS") : isBonus ? ("_continue", "CONTINUE") : ("_tryAgain", "TRY AGAIN");
+        var (key, fallback) = isWin
+            ? ("_nothanks", "NO,THANKS")
+            : isBonus ? ("_continue", "CONTINUE") : ("_tryAgain", "TRY AGAIN");
         panel.skipButton.FindInChildren<Label>()?.Text = MutilLanguage.getStringWithKey(key, StateCapText.AllCap, fallback);
         panel.winTitle.IsActive = isWin;
         panel.loseTitle.IsActive = !isWin;

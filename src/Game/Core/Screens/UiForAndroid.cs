@@ -15,7 +15,9 @@ public sealed class UiForAndroid : Component
     /// <summary>Widgets that cover their parent: they lose a band at the top.</summary>
     public required IReadOnlyList<Widget> Shortened { get; init; }
 
-    /// <summary>The strip behind the banner. It is built at the bottom of the screen, as high as it is to be at the top.</summary>
+    /// <summary>
+    /// The strip behind the banner. It is built at the bottom of the screen, as high as it is to be at the top.
+    /// </summary>
     public required Widget bgbanner { get; init; }
 
     public required SceneObject splash { get; init; }

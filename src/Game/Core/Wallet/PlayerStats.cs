@@ -5,7 +5,9 @@ using MusterRoad.Game.Services.Session;
 
 namespace MusterRoad.Game.Core.Wallet;
 
-/// <summary>The player's wallet, stats and belongings. Every credit and debit is stored at once and redraws the top bar.</summary>
+/// <summary>
+/// The player's wallet, stats and belongings. Every credit and debit is stored at once and redraws the top bar.
+/// </summary>
 public sealed partial class PlayerStats : Component
 {
     public const int MostKeys = 3;

@@ -1,6 +1,8 @@
 namespace MusterRoad.Game.Core.Widgets;
 
-/// <summary>Paints the particles of the emitter on its widget as flat pictures of the interface, faded and clipped with it.</summary>
+/// <summary>
+/// Paints the particles of the emitter on its widget as flat pictures of the interface, faded and clipped with it.
+/// </summary>
 public sealed class ParticlesRenderer : Graphic
 {
     private ParticleEmitter? _particleSystem;
@@ -8,7 +10,9 @@ public sealed class ParticlesRenderer : Graphic
     /// <summary>Without one, the emitter's own sprite is shown.</summary>
     public Sprite? particleSprite { get; init; }
 
-    /// <summary>Pictures that each particle runs through, <see cref="Cycles"/> times in its life, instead of one sprite.</summary>
+    /// <summary>
+    /// Pictures that each particle runs through, <see cref="Cycles"/> times in its life, instead of one sprite.
+    /// </summary>
     public IReadOnlyList<Sprite> Sheet { get; init; } = [];
 
     public int Cycles { get; init; } = 1;

@@ -9,5 +9,6 @@ public sealed class UpgradeButton : Component
 
     public required Label PriceText { get; init; }
 
-    public void Draw(string level, Sprite icon, string price) => (LevelText.Text, PriceIcon.Sprite, PriceText.Text) = (level, icon, price);
+    public void Draw(string level, Sprite icon, string price) =>
+        (LevelText.Text, PriceIcon.Sprite, PriceText.Text) = (level, icon, price);
 }

@@ -1,6 +1,8 @@
 namespace MusterRoad.Game.Shop.Results;
 
-/// <summary>The opening that both result panels share: they fade in, then the coins run from the upper line to the lower.</summary>
+/// <summary>
+/// The opening that both result panels share: they fade in, then the coins run from the upper line to the lower.
+/// </summary>
 internal static class CoinCount
 {
     /// <summary>The figures move in the first second, and then stand for another.</summary>

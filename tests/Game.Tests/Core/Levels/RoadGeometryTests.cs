@@ -36,7 +36,8 @@ public sealed class RoadGeometryTests
             Assert.Contains(floors, floor => IsOver(floor, place, margin: 0.01f));
             turningFrames += hero.turning ? 1 : 0;
             last = place;
-            return Battle.Owner.ToLocal(place) is { Z: > CastlePlan.CourtStart, X: > -Causeway.HalfWidth and < Causeway.HalfWidth };
+            return Battle.Owner.ToLocal(
+                place) is { Z: > CastlePlan.CourtStart, X: > -Causeway.HalfWidth and < Causeway.HalfWidth };
         }, "the forecourt");
 
         Assert.InRange(turningFrames * Time.Step, 2.3f, 2.5f);
@@ -69,7 +70,8 @@ public sealed class RoadGeometryTests
     }
 
     private static List<Bounds> Floors() =>
-        [.. Builder.Current.Owner.AllInChildren<Collider>().Where(floor => floor.Tag == Tags.Terrain).Select(floor => floor.Bounds)];
+        [.. Builder.Current.Owner.AllInChildren<Collider>().Where(floor => floor.Tag == Tags.Terrain)
+            .Select(floor => floor.Bounds)];
 
     private static bool IsOver(Bounds floor, Vector3 point, float margin) =>
         floor.Touches(new(point with { Y = -1 } - new Vector3(margin), point with { Y = -1 } + new Vector3(margin)));

@@ -35,7 +35,8 @@ public sealed class BonusTurnTests
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(50, 6.5f, 5)]
-    public void The_treasure_s_rows_hold_eleven_and_an_anchor_off_the_road_still_gives_slots(float anchorX, float twelfthX, int twelfthRow)
+    public void The_treasure_s_rows_hold_eleven_and_an_anchor_off_the_road_still_gives_slots(
+        float anchorX, float twelfthX, int twelfthRow)
     {
         using var player = TestGame.Start(() => Saves.OnBonusMap(0));
         var anchor = FinalBonusCtr.Instance.deployingAnchorAlly;

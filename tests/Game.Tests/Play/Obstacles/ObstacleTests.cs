@@ -47,11 +47,14 @@ public sealed class ObstacleTests
             }
         }
 
-        var kinds = typeof(Obstacle9_Axe).Assembly.GetExportedTypes().Where(type => type.Namespace!.Contains("Obstacles") && !type.IsAbstract);
-        Assert.Empty(kinds.Except(copies.SelectMany(headings => headings[0].AllInChildren<Component>()).Select(part => part.GetType())));
+        var kinds = typeof(Obstacle9_Axe).Assembly.GetExportedTypes()
+            .Where(type => type.Namespace!.Contains("Obstacles") && !type.IsAbstract);
+        Assert.Empty(
+            kinds.Except(copies.SelectMany(headings => headings[0].AllInChildren<Component>()).Select(part => part.GetType())));
 
         static List<Vector3> DeadlyPlaces(SceneObject piece) =>
-            [.. piece.AllInChildren<Collider>().Where(shape => shape.Tag == Tags.Deadly).Select(shape => piece.ToLocal(shape.Bounds.Centre))];
+            [.. piece.AllInChildren<Collider>().Where(shape => shape.Tag == Tags.Deadly)
+                .Select(shape => piece.ToLocal(shape.Bounds.Centre))];
     }
 
     [Theory]

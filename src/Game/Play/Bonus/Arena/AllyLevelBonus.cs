@@ -5,7 +5,9 @@ using MusterRoad.Game.Play.Weapons;
 
 namespace MusterRoad.Game.Play.Bonus.Arena;
 
-/// <summary>A soldier or the hero in the tap-to-spawn level: shoots at the first enemy in range, and counts the hits taken.</summary>
+/// <summary>
+/// A soldier or the hero in the tap-to-spawn level: shoots at the first enemy in range, and counts the hits taken.
+/// </summary>
 public sealed class AllyLevelBonus : Component, IHitCounter
 {
     private const int SoldierHits = 25;

@@ -102,7 +102,8 @@ public sealed class EnemyLevelBonus : Component, IHitCounter
 
     private void DropCoin(bool isFromBoss)
     {
-        var coin = World.Spawn(coinPrefab(), Owner.Position + new Vector3(World.LookDice.Range(-1, 1), 2, World.LookDice.Range(-1, 1)));
+        var coin =
+            World.Spawn(coinPrefab(), Owner.Position + new Vector3(World.LookDice.Range(-1, 1), 2, World.LookDice.Range(-1, 1)));
         coin.DestroyAfter(CoinLifeSeconds);
         coin.TweenPosition(Axis.Y, coin.Position.Y + CoinRise, CoinRiseSeconds).OnComplete(() =>
         {
