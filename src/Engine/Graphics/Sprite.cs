@@ -36,9 +36,6 @@ public sealed class Sprite
     /// <summary>A square, outlined photograph of a model.</summary>
     public static Sprite OfModel(string name, Portrait portrait) => new(name, new(256), null) { Portrait = portrait };
 
-    public static Sprite OfImage(string name, SKImage image) => Drawn(name, image.Width, image.Height,
-        canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
-
     /// <summary>
     /// Draws into the rectangle from the canvas's origin to <paramref name="size"/>. A portrait needs the renderer instead.
     /// </summary>

@@ -23,9 +23,6 @@ public sealed class JsonDecoder
     /// <summary>The text's members, or null when it is not a JSON object.</summary>
     public static Dictionary<string, object?>? DecodeObject(string? text) => DecodeText(text) as Dictionary<string, object?>;
 
-    /// <summary>The text's items, or null when it is not a JSON array.</summary>
-    public static List<object?>? DecodeList(string? text) => DecodeText(text) as List<object?>;
-
     private object? ReadValue(int depth) => lexer.LookAhead() switch
     {
         Lexer.Token.String => ReadString(),

@@ -32,9 +32,6 @@ public static class JsonTree
     public static float GetFloat(this Dictionary<string, object?> members, string key, float fallback = 0) =>
         (float)(AsNumber(members.GetValueOrDefault(key)) ?? fallback);
 
-    public static bool GetBool(this Dictionary<string, object?> members, string key, bool fallback = false) =>
-        members.GetValueOrDefault(key) as bool? ?? fallback;
-
     public static string GetString(this Dictionary<string, object?> members, string key, string fallback = "") =>
         members.GetValueOrDefault(key) as string ?? fallback;
 

@@ -78,10 +78,7 @@ public sealed partial class CharactersDeathFX
             Vector3 offset = new(Scatter(), LaunchHeight, Scatter());
             Run(CoinFly(i * DiamondInterval, World.Spawn(diamond!(), Owner.Position + offset)));
         }
-        var before = PlayerPrefsUtil.CurrentDiamond;
-        LogManager.LogResource(
-            "source", "diamond", "diamond", "diamond", Diamonds, PlayerPrefsUtil.Level, before, before + Diamonds,
-            new() { ["add_diamond"] = "win boss" });
+        LogManager.DiamondsGained(Diamonds, PlayerPrefsUtil.CurrentDiamond + Diamonds, "win boss");
 
         static int Scatter() => World.LookDice.Range(-DiamondScatter, DiamondScatter);
     }
