@@ -26,7 +26,7 @@ public sealed partial class PlayerPrefsUtil
     /// <summary>Switches the seasonal scenery.</summary>
     public static int HalloweenEventStatus
     {
-        get => Instance.getInt("Event Halloween", 0);
-        set => Instance.setInt("Event Halloween", value);
+        get => Instance.getInt(Utilities.HALLOWEEN_EVENT_STATUS, 0);
+        set => Instance.setInt(Utilities.HALLOWEEN_EVENT_STATUS, value);
     }
 }
