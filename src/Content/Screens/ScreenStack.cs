@@ -87,7 +87,6 @@ internal sealed class ScreenStack
             noThanksBtn = result.Skip.Key,
             continueBtn = result.Continue.Key,
             losePanel = lose.Root,
-            tryAgainBtn = lose.Leave.Key,
             bonusGiftPanel = bonusGift.Root,
             surpriseGift = surprise.Root,
             chestRewardPanel = chestRoom.Root,
@@ -101,6 +100,7 @@ internal sealed class ScreenStack
 
             backToMenuButtonWithCheck =
             [
+                lose.Leave.Key,
                 bonusGift.Continue.Key, bonusGift.Skip.Key,
                 surprise.Continue.Key, surprise.Skip.Key,
                 chestRoom.Continue.Key, chestRoom.Skip.Key,

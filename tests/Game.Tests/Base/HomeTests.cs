@@ -81,6 +81,22 @@ public sealed class HomeTests
     }
 
     [Theory]
+    [InlineData(39_999, false)]
+    [InlineData(40_000, true)]
+    public void A_finished_building_reads_max_and_its_button_is_green_only_if_the_coins_reach_its_price(
+        int coins, bool green)
+    {
+        using var game = AtBase(new() { Levels = [10, 1, 1, 1, 1], Coins = coins });
+
+        game.Press("Build").Wait(0.5f);
+        Assert.Equal((green, !green), (game.Sees("Upgrade Main Tower"), game.Sees("Upgrade Main Tower (too dear)")));
+        Assert.True(game.Reads("MAX"));
+
+        game.Press("Close Upgrades").Wait(1).Inspect(Home.MainTower);
+        Assert.True(game.Sees("Upgrade") && !game.Sees("Upgrade (too dear)") && game.Reads("MAX"));
+    }
+
+    [Theory]
     [InlineData("", 1, 5, 5)]
     [InlineData("{\"playerbuilding\":[{\"id\"", 1, 5, 5)]
     [InlineData("""{"playerbuilding":[{"id":0,"level":0},{"id":9,"level":4}],"defendwarrior":20}""", 1, 5, 5)]

@@ -57,13 +57,19 @@ public sealed class RewardChainTests
     }
 
     [Fact]
-    public void A_death_on_the_road_leads_to_the_bonus_gift_and_a_double_press_out_of_it_buys_nothing()
+    public void A_death_on_the_road_leads_past_the_bonus_gift_and_a_double_press_out_of_it_buys_nothing()
     {
-        using var game = InMenu(() => (PlayerPrefsUtil.ProcessGiftBonus, PlayerPrefsUtil.CurrentCoinPlayer) = (80, 1000));
-        Screens.OnGameOver();
-        var coins = Coins;
-        game.PressTwice("Try Again").PressTwice("Skip Gift").Wait(1);
-        Assert.Equal((coins, true), (Coins, game.IsReadyToPlay));
+        using var game = InMenu(() => (PlayerPrefsUtil.Level, PlayerPrefsUtil.ProcessGiftBonus) = (2, 80));
+        game.Press("Start");
+        Sights.Crowd.KillAnAlly(Sights.Crowd.AlliesCrowd[0]);
+        Wallet.currentSurpriseGift = 1;
+        var coins = Coins + 39;
+
+        game.Wait(5).PressTwice("Try Again").Press("Close Ad").Wait(1);
+        Assert.True(game.Sees("Surprise Gift") && !game.Sees("Bonus Gift"));
+        game.Wait(3).PressTwice("Skip Surprise").Wait(1);
+
+        Assert.Equal((coins, 80, true), (Coins, PlayerPrefsUtil.ProcessGiftBonus, game.IsReadyToPlay));
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public static class Panels
             return [ui.openBuildingBtn[0].Owner];
         if (ui.chestRewardPanel.IsLive && ui.chestRewardPanel.FindInChildren<ChestPanelController>() is { currentkey: > 0 } room)
             return room.Owner.Children.Where(chest => chest.Get<ChestController>().canOpen);
-        return ui.backToMenuButtonWithCheck.Concat([ui.continueBtn, ui.noThanksBtn, ui.tryAgainBtn, .. ui.backToMenuButton])
+        return ui.backToMenuButtonWithCheck.Concat([ui.continueBtn, ui.noThanksBtn, .. ui.backToMenuButton])
             .Select(button => button.Owner);
     }
 }

@@ -90,7 +90,14 @@ public sealed class ScrollAndPinch : Component
         BuildingSystem.Instance.SaveDataPlayer();
     }
 
-    public void UpdateBtn() => Panel.towerObjUI.upgradeBtn.ShowUpgrade(currentSelect!, PlayerStats.Instance.currentCoins);
+    public void UpdateBtn()
+    {
+        var card = Panel.towerObjUI.upgradeBtn;
+        card.ShowUpgrade(currentSelect!, PlayerStats.Instance.currentCoins);
+        // The card of a finished building reads MAX without the grey overlay, whatever the coins.
+        if (currentSelect!.IsAtTopLevel)
+            card.Allow(true);
+    }
 
     protected override void OnFirstFrame() => Panel.towerObjUI.upgradeBtn.button.CallFunc = UpgradeCurrentBuilding;
 

@@ -39,9 +39,7 @@ public sealed class PriceButton
             label.Text = MutilLanguage.getStringWithKey(key, StateCapText.AllCap, english);
         foreach (var label in prices)
             label.Owner.Parent!.IsActive = !building.IsAtTopLevel;
-        if (building.IsAtTopLevel)
-            Allow(true);
     }
 
-    private void Allow(bool isAllowed) => (button.Owner.IsActive, disabledTwin.IsActive) = (isAllowed, !isAllowed);
+    public void Allow(bool isAllowed) => (button.Owner.IsActive, disabledTwin.IsActive) = (isAllowed, !isAllowed);
 }

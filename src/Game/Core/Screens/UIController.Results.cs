@@ -29,9 +29,6 @@ public sealed partial class UIController
 
     public required ButtonController continueBtn { get; init; }
 
-    /// <summary>Leaves the <see cref="losePanel"/>.</summary>
-    public required ButtonController tryAgainBtn { get; init; }
-
     /// <summary>The buttons that lead to the next step of the reward chain.</summary>
     public required IReadOnlyList<ButtonController> backToMenuButtonWithCheck { get; init; }
 

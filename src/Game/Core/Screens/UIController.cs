@@ -69,7 +69,6 @@ public sealed partial class UIController : Component
         openShopBtn.CallFunc = OpenShopPanel;
         noThanksBtn.CallFunc = OpenBonusGiftWithAd;
         continueBtn.CallFunc = OpenBonusGift;
-        tryAgainBtn.CallFunc = OpenBonusGift;
         btOtherGame.CallFunc = onClickOtherGame;
         closePopupConnectionBtn.CallFunc = ClosePopUpConnection;
         closeNotif.CallFunc = CloseNotifAttack;

@@ -79,7 +79,7 @@ public sealed class ResultTests : IDisposable
         Assert.False(game.Wait(0.9f).Sees("Lose Panel"));
         Assert.True(game.Wait(4.3f).Reads("+39") && !game.Sees("Upper Row"));
         Assert.Equal((39, 1, 1), (Coins, AnalyticCommonParam.Instance.levelLose, log.Count("event=level_002_dead")));
-        Assert.True(game.Press("Try Again").Press("Leave Gift").Press("Close Ad").Wait(1).IsReadyToPlay);
+        Assert.True(game.Press("Try Again").Press("Close Ad").Wait(1).IsReadyToPlay);
     }
 
     private Player Win()
