@@ -54,6 +54,31 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task A_name_with_quotes_dashes_or_sql_in_it_is_stored_and_shown_as_typed_and_harms_nobody()
+    {
+        string[] names =
+            ["x');DROP TABLE players;--", "Rock'n'Roll=1", "O'Hara--", "it's=me", "DELETE FROM you", "Ольга;--", "李' OR '1'='1"];
+        var (ann, bob) = (await Join("Ann", coins: 9_000), await Join("Bob", coins: 750, power: 3_900, level: 3));
+        foreach (var name in names)
+        {
+            var raider = await Join(name);
+            (await raider.Raid(await raider.Find(ann), coins: 100)).AssertDone();
+        }
+
+        Assert.Equal(["Ann", "Bob", .. names], Stored("SELECT name FROM players ORDER BY id"));
+        Assert.Equivalent(names.Append("Bob"), (await ann.Opponents()).Each<string>("otherusername"), strict: true);
+        var login = await ann.LogIn();
+        Assert.Equal(names, login["listattack"].Each<string>("name"));
+        Assert.Equal(names.Reverse(), (await ann.RevengeList()).Each<string>("name"));
+
+        Assert.Equal((700, 8_300), (login.Number("coinlost"), login.Number("currentcoin")));
+        (await bob.LogIn()).AssertIs($$"""
+            {"status":1,"message":"Success","currentcoin":750,"defendwarriorlost":0,"coinlost":0,"attack":3900,"world":1,
+             "playerbuilding":{{Phone.Buildings(3, "\"levellost\":0")}},"listattack":[]}
+            """);
+    }
+
+    [Fact]
     public async Task A_push_token_is_kept_through_a_login_without_one()
     {
         var ann = await Join("Ann");

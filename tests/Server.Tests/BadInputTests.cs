@@ -14,7 +14,6 @@ public sealed class BadInputTests : ServerTest
     [InlineData("servicelogin?deviceid=0", "")]
     [InlineData("servicelogin?deviceid=a&deviceid=b", "")]
     [InlineData("servicelogin?deviceid=HUGE", "")]
-    [InlineData("servicelogin?deviceid=new&username=x%27)%3b+DROP+TABLE+players%3b--", "")]
     [InlineData("servicegcmid?userid=ANN&gcm=", "")]
     [InlineData("servicegetmytowerinfo?&userid=stranger", "")]
     [InlineData("servicegetotherplayernew?&userid=%27+OR+1%3d1--", "")]

@@ -61,6 +61,25 @@ public sealed class TwoPlayerTests : IAsyncLifetime
             Assert.Equal((900 + raid.Stolen - revenge.Stolen, true), (Coins, game.Reads("Ben")));
     }
 
+    [Theory]
+    [InlineData("x');DROP TABLE")]
+    [InlineData("Ольга's \"&\"=1+1")]
+    public void A_name_typed_with_quotes_and_sql_in_it_reaches_the_other_players_roulette_as_typed(string typed)
+    {
+        var (ada, ben) = (DataFolder.InMemory(), DataFolder.InMemory());
+        // Typed without a network, so that the first login and the first upload carry it.
+        using (var game = new Player(new() { Data = ben, Prepare = new SavedBase { Name = "Ben", Coins = 5000 }.Store }))
+        {
+            game.VisitBase().Press("Player Name").World.Keyboard.Type($"\b\b\b{typed}\n");
+            game.Step(2);
+        }
+        Start(ben).Dispose();
+
+        using var raider = Start(ada, new SavedBase { Name = "Ada", RoadLevel = 7 });
+        raider.Press("Attack").Await(() => raider.Sees("Spin"), "opponents").Spin();
+        Assert.Equal((typed, true), (Panel.randomPlayerPanel.playerName.Text, raider.Reads(typed)));
+    }
+
     private Player Start(DataFolder data, SavedBase? save = null) =>
         new Player(new() { Data = data, Server = server.BaseUrl, Prepare = save is null ? null : save.Store }).AwaitServer();
 }
