@@ -13,21 +13,49 @@ public sealed class SettingsStore
     /// <summary>What was set since the data folder last collected the changes.</summary>
     internal Dictionary<string, SettingValue> Changes { get; } = [];
 
+    /// <summary>Told the key and the default of every read: a check can see what the game expects to find.</summary>
+    public Action<string, object>? Reading { get; set; }
+
+    /// <summary>Told the key and the value of every write.</summary>
+    public Action<string, object>? Writing { get; set; }
+
     public bool Has(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) =>
-        values.TryGetValue(key, out var value) && value.IsInt ? (int)value.Number : fallback;
+    public int GetInt(string key, int fallback = 0)
+    {
+        Reading?.Invoke(key, fallback);
+        return values.TryGetValue(key, out var value) && value.IsInt ? (int)value.Number : fallback;
+    }
 
-    public float GetFloat(string key, float fallback = 0) =>
-        values.TryGetValue(key, out var value) && value.IsFloat ? (float)value.Number : fallback;
+    public float GetFloat(string key, float fallback = 0)
+    {
+        Reading?.Invoke(key, fallback);
+        return values.TryGetValue(key, out var value) && value.IsFloat ? (float)value.Number : fallback;
+    }
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+    public string GetString(string key, string fallback = "")
+    {
+        Reading?.Invoke(key, fallback);
+        return values.GetValueOrDefault(key).Text ?? fallback;
+    }
 
-    public void SetInt(string key, int value) => Set(key, new SettingValue(value));
+    public void SetInt(string key, int value)
+    {
+        Writing?.Invoke(key, value);
+        Set(key, new SettingValue(value));
+    }
 
-    public void SetFloat(string key, float value) => Set(key, new SettingValue(value));
+    public void SetFloat(string key, float value)
+    {
+        Writing?.Invoke(key, value);
+        Set(key, new SettingValue(value));
+    }
 
-    public void SetString(string key, string value) => Set(key, new SettingValue(0, value));
+    public void SetString(string key, string value)
+    {
+        Writing?.Invoke(key, value);
+        Set(key, new SettingValue(0, value));
+    }
 
     private void Set(string key, SettingValue value)
     {

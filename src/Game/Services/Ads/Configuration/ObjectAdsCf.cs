@@ -81,7 +81,7 @@ public sealed partial class ObjectAdsCf
     }
 
     private static string StoredSteps(string key, string defaultSteps) =>
-        Prefs.getString(key, "") is var stored && ReadSteps(stored) is ([], []) ? defaultSteps : stored;
+        Prefs.getString(key, defaultSteps) is var stored && ReadSteps(stored) is ([], []) ? defaultSteps : stored;
 
     private void loadFromPlayerPrefs()
     {

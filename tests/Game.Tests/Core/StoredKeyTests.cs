@@ -1,0 +1,25 @@
+namespace MusterRoad.Game.Tests.Core;
+
+/// <summary>The keys that the game keeps outside its catalogue, as two launches read and write them.</summary>
+public sealed class StoredKeyTests(RecordedLaunches play) : IClassFixture<RecordedLaunches>
+{
+    [Theory]
+    [MemberData(nameof(StoredKeys.OwnedElsewhere), MemberType = typeof(StoredKeys))]
+    public void A_key_is_read_with_its_first_launch_default(string key, object fallback, bool isOnlyWritten)
+    {
+        if (isOnlyWritten)
+            Assert.Contains(play.Writes, write => write.Key == key);
+        else
+            Assert.Contains(fallback, play.Reads.Where(read => read.Key == key).Select(read => read.Value));
+    }
+
+    [Fact]
+    public void The_game_writes_only_known_keys_and_reads_and_writes_each_as_its_type()
+    {
+        var rows = StoredKeys.All.ToDictionary(row => row.Key);
+
+        Assert.Empty(play.Writes.Select(write => write.Key).Where(key => !rows.ContainsKey(key)).Distinct());
+        Assert.All(play.Reads.Concat(play.Writes).Where(entry => rows.ContainsKey(entry.Key)),
+            entry => Assert.IsType(rows[entry.Key].Default.GetType(), entry.Value));
+    }
+}
