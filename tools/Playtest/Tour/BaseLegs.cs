@@ -41,11 +41,16 @@ internal static class BaseLegs
         tourist.Shoot("world-complete");
     }
 
-    [Leg("base-world3")]
+    /// <summary>A finished tower that the coins would not pay for: MAX on grey in the list, and on green on its card.</summary>
+    [Leg("base-world3", "base-finished-upgrades", "base-finished-card")]
     private static void ThirdWorld(Tourist tourist)
     {
         var save = new SavedBase { World = 3, Levels = [9, 7, 9, 10, 7], Coins = 8300, Defenders = 50, Attackers = 50 };
-        tourist.NewGame(save.Store).VisitBase();
+        var player = tourist.NewGame(save.Store).VisitBase();
         tourist.Shoot("base-world3");
+        player.Press("Build").Wait(1);
+        tourist.Shoot("base-finished-upgrades");
+        player.Press("Close Upgrades").Wait(1).Inspect(BuildingSystem.Instance.playerBuilding.OfType(3)!);
+        tourist.Shoot("base-finished-card");
     }
 }
