@@ -1,19 +1,17 @@
 using System.Reflection;
 using MusterRoad.Engine.Storage;
 using MusterRoad.Game.Core;
+using MusterRoad.Game.Services.Http;
 
 namespace MusterRoad.Game.Tests.Core;
 
 public sealed class PlayerPrefsUtilTests
 {
-    private static IEnumerable<PropertyInfo> Properties =>
-        typeof(PlayerPrefsUtil).GetProperties(BindingFlags.Public | BindingFlags.Static).Where(p => p.CanWrite);
-
     [Fact]
     public void Every_value_has_a_key_of_its_own()
     {
         using var world = new World(DataFolder.InMemory(), seed: 1, DateTimeOffset.UnixEpoch);
-        var properties = Properties;
+        var properties = typeof(PlayerPrefsUtil).GetProperties(BindingFlags.Public | BindingFlags.Static).Where(p => p.CanWrite);
         var values = properties.Select((property, index) => (property, Convert.ChangeType(1000 + index, property.PropertyType)));
 
         foreach (var (property, value) in values)
@@ -26,28 +24,35 @@ public sealed class PlayerPrefsUtilTests
     }
 
     [Theory]
-    [MemberData(nameof(StoredKeys.Catalogue), MemberType = typeof(StoredKeys))]
+    [MemberData(nameof(StoredKeys.Properties), MemberType = typeof(StoredKeys))]
     public void A_value_reads_its_default_on_a_first_launch_and_is_written_under_its_key(
-        string key, object fallback, string name)
+        string key, object fallback, Type owner, string name)
     {
         using var world = new World(DataFolder.InMemory(), seed: 1, DateTimeOffset.UnixEpoch);
-        var property = Assert.Single(Properties, property => property.Name == name);
+        var property = Assert.Single(Settable(owner), property => property.Name == name);
+        var target = owner.GetProperty("Instance")!.GetValue(null);
 
-        Assert.Equal(fallback, property.GetValue(null));
+        Assert.Equal(fallback, property.GetValue(target));
         Assert.False(world.Settings.Has(key));
 
         var other = fallback switch { int number => number + 7, float number => number + 0.25f, _ => (object)$"{fallback}+" };
-        property.SetValue(null, other);
+        property.SetValue(target, other);
         Assert.Equal(other, Stored(world.Settings, key, fallback));
     }
 
-    [Fact]
-    public void Every_catalogued_value_is_in_the_table_of_keys()
+    [Theory]
+    [InlineData(typeof(PlayerPrefsUtil))]
+    [InlineData(typeof(AnalyticCommonParam))]
+    public void Every_stored_property_is_in_the_table_of_keys(Type owner)
     {
-        var listed = StoredKeys.All.Select(row => row.Property).OfType<string>().Order();
+        var listed = StoredKeys.All.Where(row => (row.Owner ?? typeof(PlayerPrefsUtil)) == owner && row.Property is not null);
 
-        Assert.Equal(Properties.Select(property => property.Name).Order(), listed);
+        Assert.Equal(Settable(owner).Select(property => property.Name).Order(), listed.Select(row => row.Property).Order());
     }
+
+    private static IEnumerable<PropertyInfo> Settable(Type owner) => owner
+        .GetProperties(BindingFlags.Public | BindingFlags.Static | BindingFlags.Instance)
+        .Where(property => property.CanWrite);
 
     // Read as the type of the default: a value stored as another type would read as the marker instead.
     private static object Stored(SettingsStore settings, string key, object like) => like switch

@@ -8,9 +8,10 @@ using MusterRoad.Server;
 namespace MusterRoad.Game.Tests.Core;
 
 /// <summary>
-/// Every read and write of the settings in two games against our own server, whose remote configuration sets everything
-/// that the game copies. The first starts afresh: a level, its reward and a video, then levels up to a raid from the base.
-/// The second comes back with a few values stored that lead to the places where the rest is read.
+/// Every read and write of the settings in three launches against our own server, whose remote configuration sets
+/// everything that the game copies. The first starts afresh: a level, its reward and a video, then levels up to a raid.
+/// The second comes back with a few values stored that lead to where the rest is read, meets an optional update notice,
+/// switches the vibration off and watches a video in the shop. The third starts afresh and meets an update it must take.
 /// </summary>
 public sealed class RecordedLaunches : IAsyncLifetime
 {
@@ -22,19 +23,25 @@ public sealed class RecordedLaunches : IAsyncLifetime
           "level_change_model": "3",
           "cf_show_battle_fight": "1",
           "cf_enable_attribution": "1",
-          "cf_game_update_android": { "status": 0, "version": 100, "gameid": "", "title": "", "des": "", "link": "" },
-          "cf_my_game_promo_android": { "games": [] },
+          "cf_level_maps": { "level_9": "0,2003,2007" },
+          "cf_level_army": { "level_9": { "enemys": { "count": 12, "blood": 30, "power": 30, "armor": 1 } } },
+          "cf_game_update_android": NOTICE,
+          "cf_my_game_promo_android": { "games": [{ "name": "Sequel", "pkg": "com.example.sequel", "appid": "1",
+            "icon": "", "link": "", "des": "" }] },
           "ads_region_android": {
             "default": {
-              "fullLevelStart": 4,
+              "fullLevelStart": 1,
               "Sdk_version_show_banner": 0,
               "cf_show_splash_wait": 6,
               "cf_open_ad_type": 1,
-              "cf_open_ad_level_show": 3
+              "cf_open_ad_level_show": 3,
+              "cf_count_open_show_ads_open": 1
             }
           }
         }
         """;
+
+    private const string NoNotice = """{ "status": 0, "version": 100 }""";
 
     private readonly string folder = Directory.CreateTempSubdirectory("muster-road-").FullName;
 
@@ -44,18 +51,27 @@ public sealed class RecordedLaunches : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        File.WriteAllText(Path.Combine(folder, "remote-config.json"), RemoteValues);
         await using var server = await GameServer.StartAsync(new ServerOptions(folder));
 
-        using (var game = new Player(new() { Server = server.BaseUrl, Prepare = Listen }))
+        Offer(NoNotice);
+        using (var game = Launch(server, Listen))
         {
-            new LevelPlay(game.AwaitServer().ReachMenu()).Play();
+            new LevelPlay(game.ReachMenu()).Play();
             game.Press("Watch Ad").Press("Close Ad").Wait(1).ReachMenu();
             game.RaidFromMenu();
         }
 
-        using (var game = new Player(new() { Server = server.BaseUrl, StartTime = Saves.BeforeTheKnights, Prepare = ComeBack }))
-            game.AwaitServer().OpenShop("Skins Tab").Press("Free Coins").Press("Close Ad").Wait(1);
+        Offer(Notice(status: 1));
+        using (var game = Launch(server, ComeBack, Saves.BeforeTheKnights))
+        {
+            game.Await(() => game.Reachable("Close Update") is not null, "the notice").Press("Close Update");
+            game.ReachMenu().Press("Settings").Press("Vibration").ReachMenu();
+            game.OpenShop("Skins Tab").Press("Free Coins").Press("Close Ad").Wait(1);
+        }
+
+        Offer(Notice(status: 2));
+        using (var game = Launch(server, Listen))
+            game.Await(() => game.World.Settings.Has("update_gameid"), "the notice");
     }
 
     public Task DisposeAsync()
@@ -64,25 +80,30 @@ public sealed class RecordedLaunches : IAsyncLifetime
         return Task.CompletedTask;
     }
 
+    private static string Notice(int status) =>
+        $$"""{ "status": {{status}}, "version": 101, "gameid": "com.example.sequel", "title": "Sequel", "des": "", "link": "" }""";
+
+    private static Player Launch(GameServer server, Action prepare, DateTimeOffset? startTime = null) =>
+        new Player(new() { Server = server.BaseUrl, StartTime = startTime, Prepare = prepare }).AwaitServer();
+
+    private void Offer(string notice) =>
+        File.WriteAllText(Path.Combine(folder, "remote-config.json"), RemoteValues.Replace("NOTICE", notice));
+
     private void Listen()
     {
         World.Current.Settings.Reading = (key, fallback) => Reads.Enqueue((key, fallback));
         World.Current.Settings.Writing = (key, value) => Writes.Enqueue((key, value));
     }
 
-    // A level without a road of its own, a second account, an update notice already shown, app-open ads due, and enough
-    // videos seen to reach the next milestone of their worth.
+    // A level without a road of its own, a second account, a report left unsent, an update notice shown before, and
+    // enough videos seen to reach the next milestone of their worth.
     private void ComeBack()
     {
         var settings = World.Current.Settings;
         PlayerPrefsUtil.Level = 9;
         settings.SetString("FBUserId", "second-account");
-        settings.SetInt("update_ver", 101);
-        settings.SetInt("update_status", 1);
-        settings.SetString("update_gameid", "com.example.sequel");
+        settings.SetString("mem_data_log", "1,attack_win,1,d:{}");
         settings.SetInt("update_ver_show", 100);
-        settings.SetInt("update_memtime_show", int.MaxValue);
-        settings.SetInt("cf_count_open_show_ads_open", 1);
         settings.SetInt("count_gift_4_point", 10);
         Listen();
     }

@@ -1,3 +1,6 @@
+using MusterRoad.Game.Core;
+using MusterRoad.Game.Services.Http;
+
 namespace MusterRoad.Game.Tests.Core;
 
 /// <summary>
@@ -7,9 +10,21 @@ namespace MusterRoad.Game.Tests.Core;
 /// </summary>
 public static class StoredKeys
 {
-    /// <param name="Property">The catalogue's property for the key; null for a key that its owner reads and writes itself.</param>
-    /// <param name="IsOnlyWritten">Kept for the record and read by nothing, so that only its type matters.</param>
-    public sealed record Row(string Key, object Default, string? Property = null, bool IsOnlyWritten = false);
+    public enum Use
+    {
+        ReadAndWritten,
+
+        /// <summary>Kept for the record and read by nothing, so that only its type matters.</summary>
+        OnlyWritten,
+
+        /// <summary>Read, but written by nothing in this game.</summary>
+        OnlyRead,
+    }
+
+    /// <param name="Property">The property that stands for the key, on <paramref name="Owner"/>; null where the key's
+    /// owner reads and writes it in place.</param>
+    /// <param name="Owner">The catalogue when null.</param>
+    public sealed record Row(string Key, object Default, string? Property = null, Type? Owner = null, Use Use = Use.ReadAndWritten);
 
     public static IReadOnlyList<Row> All { get; } =
     [
@@ -80,7 +95,7 @@ public static class StoredKeys
 
         // The shell's own keys: vibration, the chosen language, the character look, and each level's remote road and army.
         new("key_config_vibrate", 1),
-        new("mem_set_lang", "default"),
+        new("mem_set_lang", "default", Use: Use.OnlyRead),
         new("is_goto_battle_fight", 1),
         new("status_model_character", 0),
         new("cf_version_game", 100),
@@ -89,24 +104,24 @@ public static class StoredKeys
         new("cf_army_level_9", ""),
 
         // The server's event log: its stored counters and its queue of unsent records; install tracking; the push token.
-        new("analy_pr_levelLose", 0),
-        new("analy_pr_battleLose", 0),
-        new("analy_pr_countShowAdsFull", 0),
-        new("analy_pr_countShowAdsGift", 0),
-        new("analy_pr_countPlayCurrLevel", 0),
-        new("analy_pr_countGiftGetMoneyEndgame", 0),
-        new("analy_pr_countGiftGetMoreKey", 0),
-        new("analy_pr_countGiftGetMoreBox", 0),
-        new("analy_pr_countGiftGetMoneyInSkin", 0),
-        new("analy_pr_countGiftUpgrade", 0),
-        new("analy_pr_spendMoneyUpgradeAtk", 0),
-        new("analy_pr_spendMoneyUpgradeLvMoney", 0),
-        new("analy_pr_spendMoneyUpgradeDef", 0),
-        new("analy_pr_spendMoneyBuySkin", 0),
-        new("analy_pr_spendMoneyBuyGun", 0),
-        new("analy_pr_spendMoneyBuildTower", 0),
-        new("analy_pr_spendMoneyOther", 0),
-        new("analy_pr_totalEarnMoney", 0),
+        new("analy_pr_levelLose", 0, "levelLose", typeof(AnalyticCommonParam)),
+        new("analy_pr_battleLose", 0, "battleLose", typeof(AnalyticCommonParam)),
+        new("analy_pr_countShowAdsFull", 0, "countShowAdsFull", typeof(AnalyticCommonParam)),
+        new("analy_pr_countShowAdsGift", 0, "countShowAdsGift", typeof(AnalyticCommonParam)),
+        new("analy_pr_countPlayCurrLevel", 0, "countPlayCurrLevel", typeof(AnalyticCommonParam)),
+        new("analy_pr_countGiftGetMoneyEndgame", 0, "countGiftGetMoneyEndgame", typeof(AnalyticCommonParam)),
+        new("analy_pr_countGiftGetMoreKey", 0, "countGiftGetMoreKey", typeof(AnalyticCommonParam)),
+        new("analy_pr_countGiftGetMoreBox", 0, "countGiftGetMoreBox", typeof(AnalyticCommonParam)),
+        new("analy_pr_countGiftGetMoneyInSkin", 0, "countGiftGetMoneyInSkin", typeof(AnalyticCommonParam)),
+        new("analy_pr_countGiftUpgrade", 0, "countGiftUpgrade", typeof(AnalyticCommonParam)),
+        new("analy_pr_spendMoneyUpgradeAtk", 0, "spendMoneyUpgradeAtk", typeof(AnalyticCommonParam)),
+        new("analy_pr_spendMoneyUpgradeLvMoney", 0, "spendMoneyUpgradeLvMoney", typeof(AnalyticCommonParam)),
+        new("analy_pr_spendMoneyUpgradeDef", 0, "spendMoneyUpgradeDef", typeof(AnalyticCommonParam)),
+        new("analy_pr_spendMoneyBuySkin", 0, "spendMoneyBuySkin", typeof(AnalyticCommonParam)),
+        new("analy_pr_spendMoneyBuyGun", 0, "spendMoneyBuyGun", typeof(AnalyticCommonParam)),
+        new("analy_pr_spendMoneyBuildTower", 0, "spendMoneyBuildTower", typeof(AnalyticCommonParam)),
+        new("analy_pr_spendMoneyOther", 0, "spendMoneyOther", typeof(AnalyticCommonParam)),
+        new("analy_pr_totalEarnMoney", 0, "totalEarnMoney", typeof(AnalyticCommonParam)),
         new("mem_data_log", ""),
         new("key_is_check_install", 0),
         new("mem_send_gcm_ok", 0),
@@ -114,9 +129,9 @@ public static class StoredKeys
 
         // The session channel's identity and the configuration that its server pushes.
         new("lsdk_key_device_id", ""),
-        new("lsdk_key_fcm_token", ""),
+        new("lsdk_key_fcm_token", "", Use: Use.OnlyRead),
         new("lsdk_key_code", -1),
-        new("lumbrik_sc_remote_config", "", IsOnlyWritten: true),
+        new("lumbrik_sc_remote_config", "", Use: Use.OnlyWritten),
 
         // Ad counters and the app-open rules.
         new("mem_ads_count_showFull", 200),
@@ -134,7 +149,7 @@ public static class StoredKeys
         new("cf_open_ad_type", 1),
 
         // The ad configuration in force.
-        new("cf_countrycode", "default", IsOnlyWritten: true),
+        new("cf_countrycode", "default", Use: Use.OnlyWritten),
         new("cf_wait_splash", 6),
         new("cf_typeBanner", 0),
         new("cf_step_banner", "cir:3"),
@@ -152,7 +167,7 @@ public static class StoredKeys
 
         // Remote configuration: the attribution switch, the first gold bonus, the update notice and the other games.
         new("cf_enable_attribution", 1),
-        new("Bonus_Gold_First", 0, IsOnlyWritten: true),
+        new("Bonus_Gold_First", 0, Use: Use.OnlyWritten),
         new("update_ver", 100),
         new("update_status", 0),
         new("update_gameid", ""),
@@ -174,25 +189,27 @@ public static class StoredKeys
         new("GameUserId", ""),
         new("GameUserName", ""),
         new("mem_login_game_user", 0),
-        new("FBUserId", ""),
-        new("FBUserName", ""),
+        new("FBUserId", "", Use: Use.OnlyRead),
+        new("FBUserName", "", Use: Use.OnlyRead),
         new("mem_curr_type_login", 0),
         new("count_authen_game", 0),
     ];
 
-    public static TheoryData<string, object, string> Catalogue()
+    /// <summary>The keys that a property stands for.</summary>
+    public static TheoryData<string, object, Type, string> Properties()
     {
-        var rows = new TheoryData<string, object, string>();
+        var rows = new TheoryData<string, object, Type, string>();
         foreach (var row in All.Where(row => row.Property is not null))
-            rows.Add(row.Key, row.Default, row.Property!);
+            rows.Add(row.Key, row.Default, row.Owner ?? typeof(PlayerPrefsUtil), row.Property!);
         return rows;
     }
 
-    public static TheoryData<string, object, bool> OwnedElsewhere()
+    /// <summary>The keys that their owners read and write in place.</summary>
+    public static TheoryData<string, object, Use> InPlace()
     {
-        var rows = new TheoryData<string, object, bool>();
+        var rows = new TheoryData<string, object, Use>();
         foreach (var row in All.Where(row => row.Property is null))
-            rows.Add(row.Key, row.Default, row.IsOnlyWritten);
+            rows.Add(row.Key, row.Default, row.Use);
         return rows;
     }
 }

@@ -59,7 +59,8 @@ public sealed class RewardChainTests
     [Fact]
     public void A_death_on_the_road_leads_past_the_bonus_gift_and_a_double_press_out_of_it_buys_nothing()
     {
-        using var game = InMenu(() => (PlayerPrefsUtil.Level, PlayerPrefsUtil.ProcessGiftBonus) = (2, 80));
+        using var game = InMenu(() =>
+            (PlayerPrefsUtil.Level, PlayerPrefsUtil.ProcessGiftBonus, PlayerPrefsUtil.CurrentCoinPlayer) = (2, 80, 1000));
         game.Press("Start");
         Sights.Crowd.KillAnAlly(Sights.Crowd.AlliesCrowd[0]);
         Wallet.currentSurpriseGift = 1;
