@@ -93,7 +93,8 @@ public static class StoredKeys
         new("open_app_count", 0, "OpenAppCount"),
         new("Event Halloween", 0, "HalloweenEventStatus"),
 
-        // The shell's own keys: vibration, the chosen language, the character look, and each level's remote road and army.
+        // The shell's own keys: vibration, the chosen language, the character look, and each level's remote road and army
+        // (level 9 stands for them all).
         new("key_config_vibrate", 1),
         new("mem_set_lang", "default", Use: Use.OnlyRead),
         new("is_goto_battle_fight", 1),
